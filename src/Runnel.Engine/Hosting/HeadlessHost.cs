@@ -1,0 +1,14 @@
+namespace Runnel.Engine;
+
+/// <summary>Runs the game without a window, as fast as its caller steps it.</summary>
+public sealed class HeadlessHost(HostOptions options, Action<LogEntry>? logListener = null) : Host(options, logListener)
+{
+    private readonly List<Uri> m_Opened = [];
+
+    /// <summary>The addresses that the game asked the system to open, in order.</summary>
+    public IReadOnlyList<Uri> Opened => m_Opened;
+
+    protected internal override Texture CaptureScreen() => Texture.White;
+
+    protected internal override void Open(Uri address) => m_Opened.Add(address);
+}

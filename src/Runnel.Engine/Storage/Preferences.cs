@@ -1,0 +1,74 @@
+namespace Runnel.Engine;
+
+/// <summary>A flat map from keys to ints, floats and texts that outlives the run once it is saved.</summary>
+public sealed class Preferences
+{
+    /// <summary>The name of the file in the data folder.</summary>
+    public const string FILE_NAME = "preferences.json";
+
+    private readonly PreferenceFile m_File;
+    private readonly Dictionary<string, object> m_Values;
+    private bool m_IsChanged;
+
+    internal Preferences(string folder)
+    {
+        m_File = new PreferenceFile(folder);
+        m_Values = m_File.Load();
+    }
+
+    /// <summary>Whether a value of any type is stored under a key.</summary>
+    public bool HasKey(string key) => m_Values.ContainsKey(key);
+
+    /// <summary>The int under a key, or the default.</summary>
+    public int GetInt(string key, int defaultValue = 0) => Get(key, defaultValue);
+
+    /// <summary>The float under a key, or the default.</summary>
+    public float GetFloat(string key, float defaultValue = 0) => Get(key, defaultValue);
+
+    /// <summary>The text under a key, or the default.</summary>
+    public string GetString(string key, string defaultValue = "") => Get(key, defaultValue);
+
+    /// <summary>Stores an int.</summary>
+    public void SetInt(string key, int value) => Set(key, value);
+
+    /// <summary>Stores a float.</summary>
+    public void SetFloat(string key, float value) => Set(key, value);
+
+    /// <summary>Stores a text.</summary>
+    public void SetString(string key, string value) => Set(key, value);
+
+    /// <summary>Removes one value.</summary>
+    public void DeleteKey(string key) => m_IsChanged |= m_Values.Remove(key);
+
+    /// <summary>Removes every value.</summary>
+    public void DeleteAll()
+    {
+        m_Values.Clear();
+        m_IsChanged = true;
+    }
+
+    /// <summary>Writes the file if anything has changed. A failed write is logged and tried again next time.</summary>
+    public void Save() => m_IsChanged = m_IsChanged && !m_File.Save(m_Values);
+
+    /// <summary>
+    /// For a caller that finds a value damaged: keeps a copy of the file, then puts the backup's value in its place, or
+    /// nothing when the backup has none.
+    /// </summary>
+    public void RestoreFromBackup(string key)
+    {
+        m_File.KeepCopy();
+        DeleteKey(key);
+        if (m_File.LoadBackup()?.GetValueOrDefault(key) is { } earlier)
+        {
+            Set(key, earlier);
+        }
+    }
+
+    private T Get<T>(string key, T defaultValue) => m_Values.GetValueOrDefault(key) is T value ? value : defaultValue;
+
+    private void Set(string key, object value)
+    {
+        m_IsChanged |= !value.Equals(m_Values.GetValueOrDefault(key));
+        m_Values[key] = value;
+    }
+}

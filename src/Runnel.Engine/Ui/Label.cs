@@ -1,0 +1,56 @@
+using SkiaSharp;
+
+namespace Runnel.Engine;
+
+/// <summary>Shows <see cref="RichText"/>. A text too large for the label is drawn smaller, never cut off.</summary>
+public sealed class Label : Graphic
+{
+    [NotCopied]
+    private TextLayout? m_Layout;
+
+    /// <summary>The text, with its tags.</summary>
+    public string Text { get; set; } = "";
+
+    /// <summary>The size of the letters in pixels.</summary>
+    public float FontSize { get; set; } = 48;
+
+    /// <summary>The cut of the typeface.</summary>
+    public FontWeight Weight { get; set; } = FontWeight.ExtraBold;
+
+    /// <summary>Where the lines stand.</summary>
+    public TextAlign Align { get; set; } = TextAlign.Center;
+
+    /// <summary>Whether long lines break between words.</summary>
+    public bool IsWrapped { get; set; }
+
+    /// <summary>The pixels by which the middle of the label is arched above its ends.</summary>
+    public float Bend { get; set; }
+
+    /// <summary>The width of a line around the letters; 0 for none.</summary>
+    public float OutlineWidth { get; set; }
+
+    /// <summary>The colour of that line.</summary>
+    public Color OutlineColor { get; set; } = Color.Black;
+
+    protected override void Draw(SKCanvas canvas, SKRect area, SKPaint paint)
+    {
+        var request = new TextLayout.Request(Text, new TextStyle(FontSize, Weight), Size, Align, IsWrapped, Bend);
+        if (m_Layout?.Source != request)
+        {
+            m_Layout?.Dispose();
+            m_Layout = new TextLayout(request);
+        }
+
+        if (OutlineWidth > 0)
+        {
+            (paint.IsStroke, paint.StrokeJoin, paint.StrokeWidth) = (true, SKStrokeJoin.Round, OutlineWidth * 2);
+            paint.Color = OutlineColor with { A = OutlineColor.A * Color.A };
+            m_Layout.Draw(canvas, paint, isColored: false);
+            (paint.IsStroke, paint.Color) = (false, Color);
+        }
+
+        m_Layout.Draw(canvas, paint, isColored: true);
+    }
+
+    protected override void OnDestroy() => m_Layout?.Dispose();
+}
