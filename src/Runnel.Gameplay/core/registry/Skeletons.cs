@@ -1,0 +1,42 @@
+namespace Runnel.Core;
+
+/// <summary>The skeleton to copy for a new controller. Hang it under the bus in the scene.</summary>
+public sealed class _EmptyController : BaseController<_EmptyController>, IEventListener, IEventAwake, IEventStart
+{
+    public void OnEventRaise(string gameEvent, EventParam param)
+    {
+        if (gameEvent == EventList.NONE)
+        {
+            Log.Info("event none");
+        }
+    }
+
+    public void BehaviourAwake()
+    {
+    }
+
+    public void BehaviourStart()
+    {
+    }
+}
+
+/// <summary>The skeleton to copy for a new group.</summary>
+public sealed class _EmptyGroup : _BaseBehaviour, IGroup
+{
+    public SceneObject? emptyObject;
+    public SceneObject? emptyTransform;
+
+    public void LocateGroup() => Pool.Set(this);
+}
+
+/// <summary>The skeleton to copy for a new configuration asset.</summary>
+public sealed class _EmptyConfig : BaseConfig
+{
+    public int configData;
+}
+
+/// <summary>The skeleton to copy for a new shared record.</summary>
+public sealed class Empty : IData
+{
+    public int emptyData;
+}

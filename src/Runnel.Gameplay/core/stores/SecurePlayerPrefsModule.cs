@@ -1,0 +1,63 @@
+using System.Text.Json;
+
+namespace Runnel.Core;
+
+/// <summary>The encrypted store. A value that fails its checks reads as absent.</summary>
+public class SecurePlayerPrefsModule(IJsonService json) : BaseDataModule(json)
+{
+    public override void SetInt(string key, int value) => SecurityPlayerPrefs.SetNumber(Scoped(key), value);
+
+    public override void SetFloat(string key, float value) => SecurityPlayerPrefs.SetNumber(Scoped(key), value);
+
+    public override void SetString(string key, string value) => SecurityPlayerPrefs.SetSecurityValue(Scoped(key), value);
+
+    public override int GetInt(string key, int defaultValue) => SecurityPlayerPrefs.GetNumber(Scoped(key), defaultValue);
+
+    public override float GetFloat(string key, float defaultValue) =>
+        SecurityPlayerPrefs.GetNumber(Scoped(key), defaultValue);
+
+    public override string GetString(string key, string defaultValue) =>
+        SecurityPlayerPrefs.GetSecurityValue(Scoped(key)) is not "" and var value ? value : defaultValue;
+
+    public override bool HasKey(string key) => GetString(key, "") != "";
+
+    /// <summary>
+    /// Reads a record that the player would miss. When it is damaged a copy of the file is kept, and the backup's record
+    /// is used if that is sound, else <paramref name="fresh"/>.
+    /// </summary>
+    public T GetRecord<T>(string key, T fresh)
+        where T : class
+    {
+        if (ReadIfSound(key, fresh) is { } record)
+        {
+            return record;
+        }
+
+        SecurityPlayerPrefs.RestoreFromBackup(Scoped(key));
+        T? restored = ReadIfSound(key, fresh);
+        Log.Error($"The stored {key} is damaged; using {(restored is null || restored == fresh ? "a fresh record" : "the backup")}.");
+        return restored ?? fresh;
+    }
+
+    /// <summary>The name under which a key is hashed.</summary>
+    protected virtual string Scoped(string key) => key;
+
+    private T? ReadIfSound<T>(string key, T fresh)
+        where T : class
+    {
+        try
+        {
+            return SecurityPlayerPrefs.IsDamaged(Scoped(key)) ? null : GetObject(key, fresh);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+}
+
+/// <summary>The editor's encrypted store. Its keys are its own, so that trying things out never touches a real save.</summary>
+public sealed class SecurePlayerPrefsUtilModule(IJsonService json) : SecurePlayerPrefsModule(json)
+{
+    protected override string Scoped(string key) => "Editor." + key;
+}

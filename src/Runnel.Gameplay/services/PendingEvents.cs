@@ -1,0 +1,34 @@
+// Declarations only: the shape that the rest of the game compiles against until this part of it is written.
+namespace Runnel.TrackingEvent;
+
+public class AnalyticEvent;
+public sealed class PlayLevel : AnalyticEvent;
+public sealed class PlayLevelFirstTime : AnalyticEvent;
+public sealed class LevelWin : AnalyticEvent;
+public sealed class LevelLose : AnalyticEvent;
+public sealed class GameOver : AnalyticEvent;
+public sealed class WinDailyChallenge : AnalyticEvent;
+public sealed class LoseDailyChallenge : AnalyticEvent;
+public sealed class ClickBtnRestart : AnalyticEvent;
+public sealed class ClickBtnRestartDaily : AnalyticEvent;
+public sealed class ClickBtnUndo : AnalyticEvent;
+public sealed class RewardAdUndo : AnalyticEvent;
+public sealed class RewardAdsHint : AnalyticEvent;
+public sealed class RewardAdsHintDaily : AnalyticEvent;
+public sealed class ClickBtnDaily : AnalyticEvent;
+public sealed class ClickBtnPlayDaily : AnalyticEvent;
+public sealed class ClickBtnReplayDaily : AnalyticEvent;
+public sealed class ClickTryAgain : AnalyticEvent;
+public sealed class RewardAdsTimeDaily : AnalyticEvent;
+public sealed class ClickNext : AnalyticEvent;
+public sealed class RotateHintedGrid : AnalyticEvent;
+public sealed class ClickBtnSound : AnalyticEvent;
+public sealed class ClickBtnVibrate : AnalyticEvent;
+public sealed class ShowPopupMidGame : AnalyticEvent;
+public sealed class ClickBtnContinuePopupMidGame : AnalyticEvent;
+public sealed class RatingClickLoveIt : AnalyticEvent;
+public sealed class RatingClickNoThank : AnalyticEvent;
+public sealed class RatingClickClose : AnalyticEvent;
+public sealed class QuitDaily : AnalyticEvent;
+public sealed class OpenCheat : AnalyticEvent;
+public sealed class UnlockCheat : AnalyticEvent;

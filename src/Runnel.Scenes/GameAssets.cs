@@ -1,0 +1,83 @@
+namespace Runnel.Scenes;
+
+/// <summary>
+/// Everything that the scene is built from: the content files, and the templates, materials and clips made by code.
+/// Loading needs no host, so it can run while the window opens.
+/// </summary>
+public sealed class GameAssets
+{
+    /// <exception cref="StartupException">A content file is missing or wrong.</exception>
+    public GameAssets(ContentFolder content)
+    {
+        Content = content;
+
+        Services = content.Read<ServicesConfig>("services/services.json");
+
+        Config = new GameConfig
+        {
+            levelConfig = null!,
+            autoLevel = null!,
+            listAutoLevelSheet = null!,
+            listDailyLevelConfig = null!,
+
+            fixedPipeConfig = null!,
+            oneWayPipeConfig = null!,
+            pairPipeConfig = null!,
+            hintConfig = null!,
+            levelIntroConfig = null!,
+            style = null!,
+            gridConfig = null!,
+            listReskin = null!,
+            waveConfig = null!,
+            waterConfig = null!,
+            normalBlankMat = null!,
+            kovReskinBlankMat = null!,
+
+            DataDifficutyV4Config = null!,
+            LevelDifficutyV4Config = null!,
+            ListLevelRemoveMixColorConfig = null!,
+            ListSolutionRemoveMixColorConfig = null!,
+            ListLevelsMixColorsConfig = null!,
+            ListSolutionMixColorsConfig = null!,
+
+            colorConfig = null!,
+            componentConfig = null!,
+            shopConfig = null!,
+            startEffectMoveTime = 0,
+
+            effectLeavesObj = null!,
+
+            interDelayConfig = null!,
+
+            soundConfig = new SoundConfig { background = null!, rotatePipe = null!, waterFlow = null!, win = null!, target = null! },
+
+            prefabConfig = new PrefabConfig
+            {
+                waterfallPrefab = null!,
+                waterfallKOVReskinPrefab = null!,
+                stepSignPrefab = null!,
+                tunnel = null!,
+                listGate = null!,
+
+                dustPrefab = null!,
+                birdPrefab = null!,
+
+                audioPrefab = new SceneObject("Sound").Add(new AudioSource()).Owner,
+            },
+        };
+    }
+
+    /// <summary>Where the content files came from.</summary>
+    public ContentFolder Content { get; }
+
+    /// <summary>The root configuration.</summary>
+    public GameConfig Config { get; }
+
+    /// <summary>The settings of the services.</summary>
+    public ServicesConfig Services { get; }
+
+    /// <summary>Offers the running game the assets that it loads by path.</summary>
+    public void RegisterResources()
+    {
+    }
+}

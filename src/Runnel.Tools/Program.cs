@@ -1,0 +1,30 @@
+using System.CommandLine;
+
+namespace Runnel.Tools;
+
+/// <summary>The program <c>runnel-tools</c>.</summary>
+public static class Program
+{
+    /// <summary>Runs one command and returns its exit code.</summary>
+    public static int Main(string[] args)
+    {
+        var root = new RootCommand("Makes, checks, plays and measures Runnel's content.")
+        {
+            // commands: levels
+
+            // commands: import, access-code
+
+            // commands: playtest, shot, bench
+        };
+
+        try
+        {
+            return root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+        }
+        catch (StartupException error)
+        {
+            Console.Error.WriteLine(error.Message);
+            return 1;
+        }
+    }
+}
