@@ -45,7 +45,7 @@ public sealed class GameAssets
             shopConfig = null!,
             startEffectMoveTime = 0,
 
-            effectLeavesObj = null!,
+            effectLeavesObj = BoardEffects.Leaves(),
 
             interDelayConfig = null!,
 
@@ -59,8 +59,8 @@ public sealed class GameAssets
                 tunnel = null!,
                 listGate = null!,
 
-                dustPrefab = null!,
-                birdPrefab = null!,
+                dustPrefab = BoardEffects.Dust(),
+                birdPrefab = Bird.Build(),
 
                 audioPrefab = new SceneObject("Sound").Add(new AudioSource()).Owner,
             },

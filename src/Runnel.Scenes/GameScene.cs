@@ -27,7 +27,7 @@ public static class GameScene
             audioListener = boards.AddChild("Sounds"),
         });
 
-        // scene: effects
+        scene.AddChild(ScreenEffects.Build());
 
         // scene: interface
 
@@ -55,7 +55,7 @@ public static class GameScene
 
             // bus: LevelController, GameKOVController, HintController
 
-            // bus: EffectController
+            new EffectController(),
 
             // The level flow hears a win first: the others see the advanced level, and whether the win counted.
             new GameController(),

@@ -11,6 +11,7 @@ public class BaseComponent : _BaseBehaviour
     public BaseGrid? qorGrid;
     public virtual bool IsTrueRot() => false;
     public void CheckRemoveWaterfallQOR() { }
+    public void OnEnableHintEffect(bool isEnable) { }
 }
 public sealed class GameKOV : IData
 {
@@ -19,11 +20,13 @@ public sealed class GameKOV : IData
     public bool isHaveMixColorLevel;
     public bool isUseQORBackground;
     public int blankBlockBossVer;
+    public ThemeConfig themeConfig = null!;
 }
 public static class GridHelper { public static BaseComponent? GetOppositeWall(int row, int col, int color, GameKOV game) => null; }
 public sealed class GamePlayKOVGroup : _BaseBehaviour
 {
     public bool isBlankBossLevel;
+    public SceneObject effectParent = null!;
     public bool isMixColorBossLevel;
     public void StartLevel() { }
     public void OnClearAll(Action? callback) { }
@@ -31,3 +34,4 @@ public sealed class GamePlayKOVGroup : _BaseBehaviour
 public sealed class LevelController : _BaseBehaviour { public bool IsMixColorBossLevelReskinKOV() => false; }
 public sealed class HintController : _BaseBehaviour;
 public sealed class ShopConfig;
+public sealed class ThemeConfig { public Color leaveEffectColorMin; public Color leaveEffectColorMax; }
