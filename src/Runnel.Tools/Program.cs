@@ -10,7 +10,7 @@ public static class Program
     {
         var root = new RootCommand("Makes, checks, plays and measures Runnel's content.")
         {
-            // commands: levels
+            LevelsCommand.Create(),
 
             // commands: import, access-code
 

@@ -1,0 +1,46 @@
+namespace Runnel.Classic;
+
+/// <summary>What, if anything, a level rations.</summary>
+public enum GameModesEnum
+{
+    Simple,
+    LimitedSteps,
+    LimitedWater,
+}
+
+/// <summary>A level's mode, with the base of its move limit and its water.</summary>
+public sealed class LevelFeatures
+{
+    public GameModesEnum GameMode;
+    public int StepsNum;
+    public int WaterNum;
+}
+
+/// <summary>The cells of a classic level, or of its solution.</summary>
+public sealed class LevelScriptableObject : BaseConfig
+{
+    /// <summary>The key under which the level's solution and backgrounds are loaded.</summary>
+    public string name = "";
+
+    /// <summary>The cells along x that the board is centred on.</summary>
+    public int Cols;
+
+    /// <summary>The same along z.</summary>
+    public int Rows;
+
+    /// <summary>The cells, in the order in which their tiles are built.</summary>
+    public List<ScriptableObjStruct> LevelGrid = [];
+
+    public LevelFeatures LevelFeatures = new();
+
+    /// <summary>The level's pipe count: its cells that are not empty.</summary>
+    public int TotalGrid => SingleCreateIfNotExist(nameof(TotalGrid), () => LevelGrid.Count(cell => !cell.IsEmpty));
+
+    public int GetCountSource() => LevelGrid.Count(cell => cell.LinkType == LinkTypeEnum.In);
+
+    public int GetCountFinish() => LevelGrid.Count(cell => cell.LinkType == LinkTypeEnum.Out);
+
+    public int GetCountTee() => LevelGrid.Count(cell => cell.ShapeType is ShapeTypeEnum.Tee or ShapeTypeEnum.TeeFixed);
+
+    public bool IsHaveTeeGrid() => GetCountTee() > 0;
+}
