@@ -59,7 +59,7 @@ public static class GameScene
 
             // The level flow hears a win first: the others see the advanced level, and whether the win counted.
             new GameController(),
-            // bus: UIController
+            new UIController(),
 
             // bus: AdsController
 

@@ -25,6 +25,9 @@ public sealed partial class Game
 
     public bool IsInDailyChallengeLevel => dailyChallengeLevelType != None;
 
+    /// <summary>Whether the daily level being played is a race against the timer, and nothing else.</summary>
+    public bool IsInDailyLevelTimer => dailyChallengeLevelType == DailyChallengeLevelType.Timer;
+
     public bool IsInDailyLevelKOV => IsDailyType(MixColorKOV | BlankBlockKOV | OneWayBlock);
 
     /// <summary>Whether the daily level being played has any of these flags.</summary>

@@ -1,0 +1,102 @@
+namespace Runnel.Ui;
+
+public sealed partial class ScreenInGame
+{
+    private const int UNDOS_FOR_AD = 5;
+
+    /// <summary>The level whose last move can be taken back now, or null.</summary>
+    private static LevelObject? LevelToUndo =>
+        !GamePlayMain.isLevelKOV && !GamePlay.IsWin && !UI.IsPauseGame()
+        && GamePlay.curLevelObj is { IsCanUndo: true } level
+            ? level
+            : null;
+
+    private static void OnSettingClick()
+    {
+        if (!GamePlay.IsWin)
+        {
+            UI.popups.PopupSetting.Show();
+        }
+    }
+
+    private static void OnDailyChallengeClick()
+    {
+        Services.PushEvent(new TrackingEvent.ClickBtnDaily());
+        UI.popups.PopupDailyChallenge.Show();
+    }
+
+    private static void OnHomeClick()
+    {
+        Game.ResetDailyChallengeType();
+        Game.isShowDailyInMain = true;
+        EventController.RaiseEvent(EventList.GamePlay.NEW_GAME);
+    }
+
+    private static void OnUnlimitedUndoClick()
+    {
+        if (LevelToUndo is { } level)
+        {
+            Undo(level);
+        }
+    }
+
+    private static void Undo(LevelObject level)
+    {
+        level.DoUndo();
+        Services.PushEvent(new TrackingEvent.ClickBtnUndo());
+    }
+
+    private void BindButtons()
+    {
+        SetEventHideOnClick(btnRestart, OnRestartClick);
+        SetEvent(btnSetting, OnSettingClick);
+        SetEvent(btnLevelWin, () => EventController.RaiseEvent(EventList.GamePlay.LEVEL_WIN));
+        SetEvent(btnLevelLose, () => EventController.RaiseEvent(EventList.GamePlay.LEVEL_LOSE));
+        SetEvent(btnUnlimitedUndo, OnUnlimitedUndoClick);
+        btnUndo.SetEventBtn(OnUndoClick);
+        btnHint.AddEventClick(OnHintEarned);
+        SetEvent(btnDailyChallenge, OnDailyChallengeClick);
+        SetEvent(btnBack, () => UI.popups.PopupQuit.Show());
+        SetEvent(btnHome, OnHomeClick);
+    }
+
+    private void OnRestartClick()
+    {
+        if (GamePlay.IsWin || Game.isDelayShowHint)
+        {
+            btnRestart.Owner.SetActive(true);
+            return;
+        }
+
+        Services.PushEvent(Game.IsInDailyChallengeLevel
+            ? new TrackingEvent.ClickBtnRestartDaily()
+            : new TrackingEvent.ClickBtnRestart());
+        EventController.RaiseEvent(EventList.GamePlay.END_LEVEL_ADS);
+        PlayerData.Vibrate(HapticKind.Failure);
+    }
+
+    private void OnUndoClick()
+    {
+        if (GamePlay.IsWin || GamePlayMain.isLevelKOV)
+        {
+            return;
+        }
+
+        if (Game.undoCount <= 0)
+        {
+            Services.ShowRewardAds(OnUndosEarned, null, true);
+        }
+        else if (LevelToUndo is { } level)
+        {
+            Game.UseUndo();
+            btnUndo.SetState(Game.undoCount);
+            Undo(level);
+        }
+    }
+
+    private void OnUndosEarned()
+    {
+        Services.PushEvent(new TrackingEvent.RewardAdUndo());
+        ResetUndo(UNDOS_FOR_AD);
+    }
+}
