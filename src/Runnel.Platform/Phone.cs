@@ -11,6 +11,13 @@ public sealed class Phone
     /// <summary>The phone of this run.</summary>
     public static Phone Current => s_Current.Value;
 
+    /// <summary>The local-notification service.</summary>
+    public INotificationCenter Notifications
+    {
+        get => field ??= new LocalNotificationCenter(TimeProvider.System, DesktopNotifier.Show);
+        set;
+    }
+
     /// <summary>The vibration motor.</summary>
     public IHaptics Haptics { get; set; } = new LoggedHaptics();
 }

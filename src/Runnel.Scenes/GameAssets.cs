@@ -10,6 +10,7 @@ public sealed class GameAssets
     public GameAssets(ContentFolder content)
     {
         Content = content;
+        DevTools = new DevToolsContent(content);
 
         Services = content.Read<ServicesConfig>("services/services.json");
 
@@ -70,6 +71,9 @@ public sealed class GameAssets
     /// <summary>Where the content files came from.</summary>
     public ContentFolder Content { get; }
 
+    /// <summary>The settings of the debug console and of the reminders.</summary>
+    public DevToolsContent DevTools { get; }
+
     /// <summary>The root configuration.</summary>
     public GameConfig Config { get; }
 
@@ -79,5 +83,6 @@ public sealed class GameAssets
     /// <summary>Offers the running game the assets that it loads by path.</summary>
     public void RegisterResources()
     {
+        Resources.Register(NotificationData.RESOURCE_PATH, _ => DevTools.Reminders);
     }
 }

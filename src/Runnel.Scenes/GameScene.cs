@@ -33,7 +33,7 @@ public static class GameScene
 
         // scene: consent
 
-        // scene: module root
+        scene.AddChild(ModuleRoot.Build(assets.DevTools));
 
         // Last, so that everything else has had its creation call when the bus looks for it.
         scene.AddChild(BuildBus(assets, switches));
@@ -63,7 +63,8 @@ public static class GameScene
 
             // bus: AdsController
 
-            // bus: NotificationController, CheatCodeController
+            new NotificationController { m_Empty = new NotificationData() },
+            new CheatCodeController(),
         ];
         var bus = new SceneObject("Event bus");
         bus.Add(new EventController());

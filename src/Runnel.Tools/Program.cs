@@ -12,7 +12,7 @@ public static class Program
         {
             LevelsCommand.Create(),
 
-            // commands: import, access-code
+            AccessCodeCommand.Create(),
 
             // commands: playtest, shot, bench
         };

@@ -45,6 +45,9 @@ public sealed class Application
     /// <summary>Ends the run after this frame.</summary>
     public void Quit() => IsQuitting = true;
 
+    /// <summary>Makes the program die at once, without saving.</summary>
+    public void ForceCrash(CrashCategory category) => m_Host.Crash(category);
+
     /// <summary>The picture just drawn. Call it from a routine that has waited for the end of the frame.</summary>
     public Texture CaptureScreen() => m_Host.CaptureScreen();
 

@@ -25,6 +25,7 @@ public abstract class Host : IDisposable
         Mixer = new AudioMixer();
         Resources = new ResourceLibrary();
         Scene = new SceneGraph();
+        Overlay = new OverlayLayer();
         Prefs = new Preferences(options.DataFolder);
     }
 
@@ -44,6 +45,7 @@ public abstract class Host : IDisposable
         if (cover is not null)
         {
             Scene.RunFrame(cover);
+            Scene.RunOverlay();
             Draw();
             return;
         }
@@ -57,6 +59,7 @@ public abstract class Host : IDisposable
         Tweens.Advance();
         Routines.Resume(isEndOfFrame: false);
         Scene.RunLateFrame();
+        Scene.RunOverlay();
         Draw();
         Routines.Resume(isEndOfFrame: true);
     }
@@ -90,6 +93,9 @@ public abstract class Host : IDisposable
 
     /// <summary>Hands an address to the system.</summary>
     protected internal abstract void Open(Uri address);
+
+    /// <summary>Makes the program die.</summary>
+    protected internal virtual void Crash(CrashCategory category) => CrashTest.Force(category);
 
     /// <summary>Draws the scene as it stands.</summary>
     protected virtual void Draw()

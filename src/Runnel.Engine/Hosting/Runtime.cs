@@ -18,6 +18,9 @@ public static class Runtime
     /// <summary>The live scene objects.</summary>
     public static SceneGraph Scene { get; internal set; } = null!;
 
+    /// <summary>The immediate-mode overlay.</summary>
+    public static OverlayLayer Overlay { get; internal set; } = null!;
+
     /// <summary>The running tweens.</summary>
     public static TweenRunner Tweens { get; internal set; } = null!;
 

@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Runnel.Engine;
 
 /// <summary>The keys that the game asks about.</summary>
@@ -22,10 +20,9 @@ public enum Key
 public sealed class InputState
 {
     private readonly Queue<(PointerAction Action, Vector2 Position)> m_PointerEvents = [];
-    private readonly Queue<(Key Key, bool IsDown)> m_KeyEvents = [];
+    private readonly Queue<(Key Key, bool IsDown, string? Text)> m_KeyEvents = [];
     private readonly HashSet<Key> m_HeldKeys = [];
     private readonly HashSet<Key> m_PressedKeys = [];
-    private readonly StringBuilder m_PostedText = new();
     private float m_PostedWheel;
 
     private enum PointerAction
@@ -53,7 +50,7 @@ public sealed class InputState
     /// <summary>The notches that the wheel turned in this frame, away from the player.</summary>
     public float Wheel { get; private set; }
 
-    /// <summary>The characters typed in this frame.</summary>
+    /// <summary>The characters typed in this frame, before the key that went down in it.</summary>
     public string TypedText { get; private set; } = "";
 
     /// <summary>Whether a key is down.</summary>
@@ -72,10 +69,10 @@ public sealed class InputState
     public void PostRelease(Vector2 position) => m_PointerEvents.Enqueue((PointerAction.Release, position));
 
     /// <summary>Reports that a key went down or up.</summary>
-    public void PostKey(Key key, bool isDown) => m_KeyEvents.Enqueue((key, isDown));
+    public void PostKey(Key key, bool isDown) => m_KeyEvents.Enqueue((key, isDown, null));
 
     /// <summary>Reports typed characters.</summary>
-    public void PostText(string text) => m_PostedText.Append(text);
+    public void PostText(string text) => m_KeyEvents.Enqueue((default, false, text));
 
     /// <summary>Reports a turn of the wheel.</summary>
     public void PostWheel(float notches) => m_PostedWheel += notches;
@@ -85,8 +82,6 @@ public sealed class InputState
         TakePointerEvents();
         TakeKeyEvents();
         (Wheel, m_PostedWheel) = (m_PostedWheel, 0);
-        TypedText = m_PostedText.ToString();
-        m_PostedText.Clear();
     }
 
     private void TakePointerEvents()
@@ -111,9 +106,14 @@ public sealed class InputState
     {
         // One press a frame, so that it is seen with the modifiers that were held for it and repeats are not merged.
         m_PressedKeys.Clear();
+        TypedText = "";
         while (m_PressedKeys.Count == 0 && m_KeyEvents.TryDequeue(out var next))
         {
-            if (next.IsDown)
+            if (next.Text is not null)
+            {
+                TypedText += next.Text;
+            }
+            else if (next.IsDown)
             {
                 m_HeldKeys.Add(next.Key);
                 m_PressedKeys.Add(next.Key);

@@ -1,6 +1,6 @@
 namespace Runnel.Engine;
 
-/// <summary>Gives each frame's touch to the interface, or failing that to the nearest collider.</summary>
+/// <summary>Gives each frame's touch to the overlay, else to the interface, else to the nearest collider.</summary>
 internal sealed class TapRouter
 {
     private Button? m_Hovered;
@@ -8,13 +8,13 @@ internal sealed class TapRouter
 
     public void Route()
     {
-        if (Input.WasPointerPressed && Screen.Contains(Input.PressPosition))
+        if (Input.WasPointerPressed && Screen.Contains(Input.PressPosition) && !Overlay.Covers(Input.PressPosition))
         {
             Press(Input.PressPosition);
         }
 
         m_Hovered?.State = ButtonState.Idle;
-        m_Hovered = Scene.Interface.ButtonAt(Input.PointerPosition);
+        m_Hovered = Overlay.Covers(Input.PointerPosition) ? null : Scene.Interface.ButtonAt(Input.PointerPosition);
         m_Hovered?.State = m_Hovered == m_Pressed && Input.IsPointerHeld ? ButtonState.Pressed : ButtonState.Hovered;
         if (Input.WasPointerReleased)
         {

@@ -87,6 +87,16 @@ public abstract class Component
     {
     }
 
+    /// <summary>Runs every frame, after the late calls, to put pieces on the <see cref="Overlay"/>.</summary>
+    protected internal virtual void OnOverlay()
+    {
+    }
+
+    /// <summary>Runs every frame in the editor, to put marks at points of the world on the <see cref="Overlay"/>.</summary>
+    protected internal virtual void OnEditorView()
+    {
+    }
+
     /// <summary>Runs when the object's collider is the nearest one under a press.</summary>
     protected internal virtual void OnTap()
     {

@@ -12,6 +12,8 @@ public sealed partial class SceneGraph
     private readonly Roster<Component> m_LateFrame = new(2);
     private readonly Roster<Camera> m_Cameras = new(3);
     private readonly Roster<BoxCollider> m_Colliders = new(4);
+    private readonly Roster<Component> m_Overlay = new(8);
+    private readonly Roster<Component> m_EditorView = new(9);
     private readonly PriorityQueue<Component, (int Order, long Arrival)> m_PendingStarts = new();
     private long m_Arrivals;
 
@@ -36,6 +38,8 @@ public sealed partial class SceneGraph
         Join(m_FixedStep, overrides.FixedStep ? component : null);
         Join(m_Frame, overrides.Frame ? component : null);
         Join(m_LateFrame, overrides.LateFrame ? component : null);
+        Join(m_Overlay, overrides.Overlay ? component : null);
+        Join(m_EditorView, overrides.EditorView && App.IsEditor ? component : null);
         Join(m_Cameras, component as Camera);
         Join(m_Colliders, component as BoxCollider);
         Join(Renderers, component as MeshRenderer);
@@ -54,6 +58,8 @@ public sealed partial class SceneGraph
         m_FixedStep.Sweep();
         m_Frame.Sweep();
         m_LateFrame.Sweep();
+        m_Overlay.Sweep();
+        m_EditorView.Sweep();
         m_Cameras.Sweep();
         m_Colliders.Sweep();
         Renderers.Sweep();
@@ -79,6 +85,17 @@ public sealed partial class SceneGraph
 
     internal void RunLateFrame() => Run(m_LateFrame, Root, static component => component.OnLateFrame());
 
+    internal void RunOverlay()
+    {
+        Overlay.BeginFrame();
+        Run(m_EditorView, Root, static component => component.OnEditorView());
+        Run(m_Overlay, Root, static component =>
+        {
+            Overlay.BeginCall();
+            component.OnOverlay();
+        });
+    }
+
     internal void RunPause(bool isPaused) => Broadcast(component => component.OnPause(isPaused));
 
     internal void RunQuit() => Broadcast(static component => component.OnQuit());
@@ -100,7 +117,9 @@ public sealed partial class SceneGraph
                 Has(nameof(Component.OnStart)),
                 Has(nameof(Component.OnFixedStep)),
                 Has(nameof(Component.OnFrame)),
-                Has(nameof(Component.OnLateFrame)));
+                Has(nameof(Component.OnLateFrame)),
+                Has(nameof(Component.OnOverlay)),
+                Has(nameof(Component.OnEditorView)));
         }
 
         return overrides;
@@ -128,5 +147,6 @@ public sealed partial class SceneGraph
         }
     }
 
-    private readonly record struct Overrides(bool Start, bool FixedStep, bool Frame, bool LateFrame);
+    private readonly record struct Overrides(
+        bool Start, bool FixedStep, bool Frame, bool LateFrame, bool Overlay, bool EditorView);
 }

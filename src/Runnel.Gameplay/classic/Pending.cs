@@ -21,6 +21,8 @@ public sealed class LevelObject : _BaseBehaviour
     public bool IsCanUndo => false;
     public BaseGrid? GetGrid(BaseGrid other) => null;
     public List<BaseGrid> GetListGridToHint() => [];
+    public List<BaseGrid> GetListFixedGrid(int seed) => [];
+    public List<BaseGrid> GetListOneWayGrid(int seed) => [];
     public void AddGrid(BaseGrid grid) { }
     public void RemoveGrid(BaseGrid grid) { }
     public void AddMoveData(BaseGrid tile) { }

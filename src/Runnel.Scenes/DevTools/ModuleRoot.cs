@@ -1,0 +1,20 @@
+namespace Runnel.Scenes;
+
+/// <summary>The part of the scene that outlives scene loads: the debug console and the reminders.</summary>
+public static class ModuleRoot
+{
+    public static SceneObject Build(DevToolsContent content)
+    {
+        var root = new SceneObject("Modules");
+        root.Add(new ModuleController());
+
+        // The one corner with nothing else to tap: the game's buttons are at the top, the console's bar on the right.
+        SceneObject console = root.AddChild("Console");
+        console.Add(new CheatCode { accessCode = content.AccessCode, positionActivate = CheatCode.PositionActivate.BotLeft });
+        console.AddChild("Log viewer").Add(new LogViewer());
+        console.AddChild("Frame rate").SetActive(false).Add(new ShowFPS());
+
+        root.AddChild("Reminders").Add(new NotificationBehaviour());
+        return root;
+    }
+}
