@@ -14,14 +14,14 @@ public static class Program
 
             AccessCodeCommand.Create(),
 
-            // commands: playtest, shot, bench
+            ShotCommand.Create(),
         };
 
         try
         {
             return root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
         }
-        catch (StartupException error)
+        catch (Exception error) when (error is StartupException or PlaytestException)
         {
             Console.Error.WriteLine(error.Message);
             return 1;

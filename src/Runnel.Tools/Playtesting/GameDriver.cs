@@ -58,6 +58,10 @@ public sealed class GameDriver : IDisposable
     /// <summary>Whether a tap in the middle of a button would click it now.</summary>
     public static bool CanClick(Button button) => Scene.Interface.ButtonAt(Canvas.ScreenPositionOf(button.Owner)) == button;
 
+    /// <summary>The button of a name that can be clicked now, or null.</summary>
+    public static Button? FindButton(string name) =>
+        Scene.FindAll<Button>().Find(button => button.Owner.Name == name && CanClick(button));
+
     /// <summary>Runs some frames.</summary>
     public void Step(int frames = 1)
     {
@@ -102,6 +106,13 @@ public sealed class GameDriver : IDisposable
     {
         WaitUntil(() => CanClick(button), $"the button {button.Owner.Name}");
         Tap(Canvas.ScreenPositionOf(button.Owner));
+    }
+
+    /// <summary>Waits until a button of a name can be clicked, and taps it.</summary>
+    public void Click(string name)
+    {
+        WaitUntil(() => FindButton(name) is not null, $"the button {name}");
+        Click(FindButton(name)!);
     }
 
     /// <summary>Presses some keys in order, and releases them.</summary>

@@ -1,0 +1,99 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Runnel.Desktop;
+
+/// <summary>The window and its OpenGL context.</summary>
+internal sealed unsafe partial class GameWindow : IDisposable
+{
+    /// <summary>The share of the display's height that the window opens at.</summary>
+    private const float DISPLAY_SHARE = 0.9f;
+
+    private readonly SDL_Window* m_Window;
+    private readonly SDL_GLContextState* m_Context;
+
+    public GameWindow(Int2? size)
+    {
+        // Signals are the program's business, and a click that brings the window forward is a tap like any other.
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetAppMetadata(Application.PRODUCT_NAME, Application.Version, "com.example.runnel");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        {
+            throw new StartupException($"{Application.PRODUCT_NAME} needs a display, and found none.");
+        }
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, FrameRenderer.STENCIL_BITS);
+        var (width, height) = size ?? SizeForDisplay();
+        m_Window = SDL_CreateWindow(
+            Application.PRODUCT_NAME,
+            width,
+            height,
+            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        m_Context = m_Window is null ? null : SDL_GL_CreateContext(m_Window);
+        if (m_Context is null)
+        {
+            throw new StartupException($"{Application.PRODUCT_NAME} needs OpenGL 3.3: {SDL_GetError()}");
+        }
+
+        SDL_GL_SetSwapInterval(1);
+        SDL_StartTextInput(m_Window);
+        SetIcon(AppIcon.Texture.Image);
+    }
+
+    /// <summary>Where the picture goes at the window's current size.</summary>
+    public Letterbox Layout
+    {
+        get
+        {
+            int width;
+            int height;
+            SDL_GetWindowSizeInPixels(m_Window, &width, &height);
+            return new Letterbox(new Int2(width, height));
+        }
+    }
+
+    public static nint FindGlFunction(string name) => SDL_GL_GetProcAddress(name);
+
+    /// <summary>Hands an address to the system, which takes it as one argument and not through a shell.</summary>
+    public static void Open(Uri address)
+    {
+        if (!SDL_OpenURL(address.AbsoluteUri))
+        {
+            Log.Error($"Could not open {address}: {SDL_GetError()}");
+        }
+    }
+
+    public void Present() => SDL_GL_SwapWindow(m_Window);
+
+    public void Dispose()
+    {
+        SDL_GL_DestroyContext(m_Context);
+        SDL_DestroyWindow(m_Window);
+        SDL_Quit();
+    }
+
+    private static Int2 SizeForDisplay()
+    {
+        SDL_Rect usable;
+        int height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable)
+            ? (int)(MathF.Min(usable.h, usable.w / Screen.ASPECT) * DISPLAY_SHARE)
+            : Screen.HEIGHT / 2;
+        return new Int2((int)MathF.Round(height * Screen.ASPECT), height);
+    }
+
+    private void SetIcon(SKImage icon)
+    {
+        SDL_Surface* surface = SDL_CreateSurface(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32);
+        var format = new SKImageInfo(icon.Width, icon.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        icon.ReadPixels(format, surface->pixels, surface->pitch);
+        SDL_SetWindowIcon(m_Window, surface);
+        SDL_DestroySurface(surface);
+    }
+}

@@ -1,0 +1,32 @@
+using System.CommandLine;
+using Runnel.Desktop;
+
+namespace Runnel.Tools;
+
+/// <summary><c>runnel-tools shot</c>: plays a short script in the real window and saves pictures of it.</summary>
+internal static class ShotCommand
+{
+    public static Command Create()
+    {
+        var script = new Argument<string>("script") { Description = ShotScript.HELP };
+        var level = new Option<int?>("--level") { Description = "The level to start at." };
+        var editor = new Option<bool>("--editor") { Description = "Run as the editor's play mode." };
+        var fresh = new Option<bool>("--new-install") { Description = "Start at the consent screen." };
+        Option<Int2?> size = GameOptions.Size("The size of the pictures; 540x960 by default.");
+        Option<string[]> switches = GameOptions.Switches();
+        Option<ContentFolder> content = CommonOptions.Content();
+        var command = new Command("shot", "Play a script in the real window, on a fixed clock, and save pictures.")
+        {
+            script, level, switches, size, editor, fresh, content,
+        };
+        command.SetAction(parsed => ShotScript.Run(parsed.GetRequiredValue(script), parsed.GetValue(size), new PlaySetup
+        {
+            Level = parsed.GetValue(level),
+            Switches = parsed.GetRequiredValue(switches),
+            IsEditor = parsed.GetValue(editor),
+            HasConsent = !parsed.GetValue(fresh),
+            Content = parsed.GetRequiredValue(content),
+        }));
+        return command;
+    }
+}
