@@ -3,12 +3,11 @@ using SkiaSharp;
 
 namespace Runnel.Desktop;
 
-/// <summary>Runs the game in a window, with sound.</summary>
+/// <summary>Runs the game in a window.</summary>
 public sealed class DesktopHost : Host
 {
     private readonly GameWindow m_Window;
     private readonly FrameRenderer m_Renderer;
-    private readonly AudioOutput? m_Audio;
 
     /// <summary>Opens the window, at a size that fits the display unless one is given.</summary>
     /// <exception cref="StartupException">There is no display or no OpenGL 3.3, or the data folder is in use.</exception>
@@ -17,7 +16,6 @@ public sealed class DesktopHost : Host
     {
         m_Window = new GameWindow(size);
         m_Renderer = new FrameRenderer(GameWindow.FindGlFunction);
-        m_Audio = AudioOutput.Open(Audio);
     }
 
     /// <summary>Whether frames are drawn. Tools switch it off to get to the frame that they want sooner.</summary>
@@ -26,10 +24,11 @@ public sealed class DesktopHost : Host
     /// <summary>How many buffers, textures and programs the 3D pass holds.</summary>
     public int GlObjectCount => m_Renderer.ObjectCount;
 
-    /// <summary>Plays until the window is closed, the game quits or <paramref name="stop"/> says so.</summary>
+    /// <summary>Plays, with sound, until the window is closed, the game quits or <paramref name="stop"/> says so.</summary>
     public void Run(CancellationToken stop)
     {
         using CancellationTokenRegistration wake = stop.Register(GameWindow.RequestClose);
+        using AudioOutput? audio = AudioOutput.Open(Audio);
         var clock = Stopwatch.StartNew();
         TimeSpan lastFrame = default;
         TimeSpan due = default;
@@ -38,7 +37,7 @@ public sealed class DesktopHost : Host
             if (m_Window.IsMinimised != App.IsInBackground)
             {
                 SetInBackground(m_Window.IsMinimised);
-                m_Audio?.SetPaused(m_Window.IsMinimised);
+                audio?.SetPaused(m_Window.IsMinimised);
             }
 
             if (m_Window.IsMinimised)
@@ -87,7 +86,6 @@ public sealed class DesktopHost : Host
 
     protected override void Close()
     {
-        m_Audio?.Dispose();
         m_Renderer.Dispose();
         m_Window.Dispose();
     }

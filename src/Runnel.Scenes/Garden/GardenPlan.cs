@@ -1,0 +1,39 @@
+namespace Runnel.Scenes;
+
+/// <summary>The looks that a garden comes in.</summary>
+public enum Season
+{
+    Summer,
+    Spring,
+    Lavender,
+    Autumn,
+    Winter,
+}
+
+/// <summary>What <see cref="Garden"/> is asked to lay out. Areas are in x and z.</summary>
+public sealed record GardenPlan
+{
+    /// <summary>Decides where everything stands.</summary>
+    public required int Seed { get; init; }
+
+    /// <summary>The height of the lawn.</summary>
+    public float GroundY { get; init; }
+
+    /// <summary>How far from the origin things are planted. The lawn itself goes on out of sight.</summary>
+    public float Extent { get; init; } = 14;
+
+    /// <summary>Areas to keep free. The taller a thing is, the further it stays from them.</summary>
+    public IReadOnlyList<Rect> Clearings { get; init; } = [];
+
+    /// <summary>Areas where only low things grow, such as those behind the buttons.</summary>
+    public IReadOnlyList<Rect> Lawns { get; init; } = [];
+
+    /// <summary>The yaw, in the garden's space, of the camera that will see it. Ponds and the like go where it looks.</summary>
+    public float ViewYaw { get; init; }
+
+    /// <summary>The look; without one the seed decides.</summary>
+    public Season? Season { get; init; }
+
+    /// <summary>A factor on the size and the spacing of everything. At 1 a tree is about two units tall.</summary>
+    public float PlantScale { get; init; } = 1;
+}
