@@ -10,16 +10,17 @@ public sealed class GameAssets
     public GameAssets(ContentFolder content)
     {
         Content = content;
+        ClassicLevels = new ClassicContent(content);
         DevTools = new DevToolsContent(content);
 
         Services = content.Read<ServicesConfig>("services/services.json");
 
         Config = new GameConfig
         {
-            levelConfig = null!,
-            autoLevel = null!,
-            listAutoLevelSheet = null!,
-            listDailyLevelConfig = null!,
+            levelConfig = ClassicLevels.Levels,
+            autoLevel = ClassicLevels.Shapes,
+            listAutoLevelSheet = ClassicLevels.Sheets,
+            listDailyLevelConfig = ClassicLevels.Dailies,
 
             fixedPipeConfig = null!,
             oneWayPipeConfig = null!,
@@ -74,6 +75,9 @@ public sealed class GameAssets
     /// <summary>The settings of the debug console and of the reminders.</summary>
     public DevToolsContent DevTools { get; }
 
+    /// <summary>The classic levels, with their solutions and tables.</summary>
+    public ClassicContent ClassicLevels { get; }
+
     /// <summary>The root configuration.</summary>
     public GameConfig Config { get; }
 
@@ -83,6 +87,7 @@ public sealed class GameAssets
     /// <summary>Offers the running game the assets that it loads by path.</summary>
     public void RegisterResources()
     {
+        Resources.Register("levelsolutions/", ClassicLevels.FindSolution);
         Resources.Register(NotificationData.RESOURCE_PATH, _ => DevTools.Reminders);
     }
 }

@@ -15,7 +15,7 @@ internal static class LevelsCommand
         {
             ContentFolder folder = result.GetRequiredValue(content);
 
-            // make: classic
+            ClassicMaker.Make(folder);
 
             // make: colour grid
         });
