@@ -54,6 +54,7 @@ internal sealed class FrameRenderer : IDisposable
         m_Assets.EndFrame();
         m_Skia.ResetContext();
         Scene.Interface.Draw(m_Surface.Canvas);
+        Overlay.Draw(m_Surface.Canvas);
         m_Skia.Flush();
     }
 
