@@ -29,7 +29,7 @@ public static class GameScene
 
         scene.AddChild(ScreenEffects.Build());
 
-        // scene: interface
+        scene.AddChild(InterfaceRoot.Build());
 
         // scene: consent
 

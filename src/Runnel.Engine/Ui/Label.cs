@@ -32,7 +32,26 @@ public sealed class Label : Graphic
     /// <summary>The colour of that line.</summary>
     public Color OutlineColor { get; set; } = Color.Black;
 
+    /// <summary>The width of the widest line, as it is drawn.</summary>
+    public float Width => Layout().Width;
+
     protected override void Draw(SKCanvas canvas, SKRect area, SKPaint paint)
+    {
+        TextLayout layout = Layout();
+        if (OutlineWidth > 0)
+        {
+            (paint.IsStroke, paint.StrokeJoin, paint.StrokeWidth) = (true, SKStrokeJoin.Round, OutlineWidth * 2);
+            paint.Color = OutlineColor with { A = OutlineColor.A * Color.A };
+            layout.Draw(canvas, paint, isColored: false);
+            (paint.IsStroke, paint.Color) = (false, Color);
+        }
+
+        layout.Draw(canvas, paint, isColored: true);
+    }
+
+    protected override void OnDestroy() => m_Layout?.Dispose();
+
+    private TextLayout Layout()
     {
         var request = new TextLayout.Request(Text, new TextStyle(FontSize, Weight), Size, Align, IsWrapped, Bend);
         if (m_Layout?.Source != request)
@@ -41,16 +60,6 @@ public sealed class Label : Graphic
             m_Layout = new TextLayout(request);
         }
 
-        if (OutlineWidth > 0)
-        {
-            (paint.IsStroke, paint.StrokeJoin, paint.StrokeWidth) = (true, SKStrokeJoin.Round, OutlineWidth * 2);
-            paint.Color = OutlineColor with { A = OutlineColor.A * Color.A };
-            m_Layout.Draw(canvas, paint, isColored: false);
-            (paint.IsStroke, paint.Color) = (false, Color);
-        }
-
-        m_Layout.Draw(canvas, paint, isColored: true);
+        return m_Layout;
     }
-
-    protected override void OnDestroy() => m_Layout?.Dispose();
 }

@@ -32,6 +32,7 @@ internal sealed partial class TextLayout : IDisposable
             lines = Break(request, scale *= SHRINK_STEP);
         }
 
+        Width = lines.Max(line => line.Width);
         float baseline = (-Height(lines) / 2) - (lines[0].Size * (LINE_SPACING - CAP_HEIGHT));
         foreach (Line line in lines)
         {
@@ -46,6 +47,9 @@ internal sealed partial class TextLayout : IDisposable
     }
 
     public Request Source { get; }
+
+    /// <summary>That of the widest line.</summary>
+    public float Width { get; }
 
     /// <summary>Draws the text in the paint's colour, or with <paramref name="isColored"/> in its tags' colours.</summary>
     public void Draw(SKCanvas canvas, SKPaint paint, bool isColored)
