@@ -31,7 +31,7 @@ internal static class LevelsCommand
             ContentFolder folder = result.GetRequiredValue(content);
             List<string> faults = [];
 
-            // check: classic
+            faults.AddRange(ClassicCheck.Faults(folder));
 
             // check: colour grid
             faults.ForEach(Console.WriteLine);

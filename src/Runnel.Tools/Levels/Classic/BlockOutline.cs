@@ -27,7 +27,7 @@ internal static class BlockOutline
         }
 
         int first = random.Range(width, 2 * width);
-        int last = random.Range(width * depth, width * (depth + 1));
+        int last = (width * depth) + (plan.HasEndsInLine ? first - width : random.Range(0, width));
         if (board[first].IsEmpty || board[last].IsEmpty)
         {
             return null;

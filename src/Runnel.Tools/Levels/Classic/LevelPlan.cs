@@ -45,6 +45,12 @@ public sealed record LevelPlan(int Number)
     /// <summary>The columns and rows of the smallest block that holds them.</summary>
     public Int2 Block => s_Blocks.First(block => block.X * block.Y >= BlockTiles);
 
+    /// <summary>
+    /// Whether the finish stands straight below the source. The random-level sheets use these pipe counts: on such a
+    /// layout no sideways step counts against a path, so the search winds freely and is soon done.
+    /// </summary>
+    public bool HasEndsInLine => Number > HAND_LEVEL && (BlockTiles + 2) % 4 == 0;
+
     /// <summary>The fewest taps that win the level.</summary>
     public int Taps => Climb(point => point.Taps);
 
