@@ -51,7 +51,7 @@ public sealed class GameAssets
 
             interDelayConfig = null!,
 
-            soundConfig = new SoundConfig { background = null!, rotatePipe = null!, waterFlow = null!, win = null!, target = null! },
+            soundConfig = Sounds.Config,
 
             prefabConfig = new PrefabConfig
             {

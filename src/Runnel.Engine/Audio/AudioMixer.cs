@@ -46,7 +46,11 @@ public sealed class AudioMixer
         {
             lock (m_Gate)
             {
-                m_Voices.Add(new Voice(source, clip.Samples, isLooping));
+                // A flood wets dozens of cells in one frame. Their sounds in step would be one sound, far too loud.
+                if (!m_Voices.Exists(voice => voice.IsAboutToPlay(clip.Samples)))
+                {
+                    m_Voices.Add(new Voice(source, clip.Samples, isLooping));
+                }
             }
         }
     }
@@ -64,7 +68,8 @@ public sealed class AudioMixer
 
     private sealed class Voice(AudioSource source, Task<float[]> clip, bool isLooping)
     {
-        private float m_Gain = source.IsMuted ? 0 : 1;
+        // A loop has no silent beginning, so it is faded in.
+        private float m_Gain = source.IsMuted || isLooping ? 0 : 1;
         private int m_Position;
 
         public AudioSource Source { get; } = source;
@@ -72,6 +77,8 @@ public sealed class AudioMixer
         public bool IsStopping { get; set; }
 
         public bool IsOver { get; private set; }
+
+        public bool IsAboutToPlay(Task<float[]> samples) => clip == samples && m_Position == 0 && !IsStopping;
 
         public void AddTo(Span<float> output)
         {
