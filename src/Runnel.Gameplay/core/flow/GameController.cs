@@ -30,7 +30,7 @@ public sealed partial class GameController : BaseController<GameController>, IEv
                 (param.p0 as List<BaseComponent>)?.ForEach(cell => cell.CheckRemoveWaterfallQOR());
                 break;
             case EventList.GamePlay.LEVEL_WIN when GamePlayMain.EndAttempt():
-                GamePlay.GameState = UI.ScreenLevelWin;
+                GamePlay.SetWon();
                 OnGameOver(isWin: true);
                 Game.isCheckShowWinAnim = true;
                 Pool.Get<ConfettiGroup>().ShowConfetti();

@@ -20,7 +20,13 @@ public sealed partial class GamePlayMain
         m_DelayedEvents.Add(EventController.RaiseEventDelay(timeDelay, gameEvent, param));
 
     /// <summary>Opens an attempt, which can then be won or lost once.</summary>
-    public void BeginAttempt() => IsAttemptOver = false;
+    public void BeginAttempt()
+    {
+        IsAttemptOver = false;
+
+        // The turn that was under way when the time ran out may have solved the level that now goes on.
+        GamePlay.curLevelObj?.TryWin();
+    }
 
     /// <summary>Ends the attempt with a win or a loss; false when it was over already.</summary>
     public bool EndAttempt()

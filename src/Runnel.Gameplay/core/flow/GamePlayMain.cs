@@ -85,7 +85,6 @@ public sealed partial class GamePlayMain : _BaseBehaviour, IGroup
         GamePlay.ClearOldLevel();
         GamePlayKOV.OnClearAll(null);
         Pool.Get<ConfettiGroup>().StopConfetti();
-        Game.isDoingIntro = false;
         callback?.Invoke();
     }
 

@@ -1,0 +1,99 @@
+namespace Runnel.Water;
+
+// Where the water goes from a pipe's ends: into the neighbour, into the level's exit pipe, or over the edge.
+public abstract partial class WaterMeshAnim
+{
+    private static bool IsOneWayOn => Config.oneWayPipeConfig.IsHaveOneWayPipe;
+
+    /// <summary>Whether water may enter a linked tile: with one-way pipes, being linked is not enough.</summary>
+    public static bool CheckConnectedGridInListWater(BaseGrid? connectedGrid) =>
+        !IsOneWayOn || GamePlay.curLevelObj?.IsGridInListHaveWater(connectedGrid) == true;
+
+    /// <summary>Joins the water of a linked end to its neighbour's, and starts the neighbour if it is dry there.</summary>
+    public static void FillNextConnector(ModuleConnector connector, bool isSlow = false)
+    {
+        connector.SetWaterState(WaterStateEnum.WaterTurnOn);
+        switch (connector.connectedConnector)
+        {
+            case { IsHaveWater: true } wet:
+                wet.SetWaterState(WaterStateEnum.WaterTurnOn);
+                break;
+            case { IsOutlet: false } dry:
+                dry.Fill(isSlow);
+                break;
+        }
+    }
+
+    /// <summary>
+    /// Sends the water on from every end that it has reached, by the links as they are now. This is what brings the
+    /// picture back in step after the board has changed, whatever the water was doing meanwhile.
+    /// </summary>
+    public void PassOnStandingWater()
+    {
+        foreach (ModuleConnector connector in ListActiveConnector)
+        {
+            if (connector.IsHaveWater || (isFullFilled && IsShowingWater((int)connector.type)))
+            {
+                PassOn(connector, isSlow: true);
+            }
+        }
+    }
+
+    /// <summary>Looks again for a neighbour of an open end, and joins the two if both are spilling.</summary>
+    public bool CheckConnectWaterFall(ModuleConnector connector)
+    {
+        if (!IsOneWayOn || grid is null || GamePlay.curLevelObj is not { } level)
+        {
+            return false;
+        }
+
+        grid.GetListGridCanConnect(level);
+        connector.connectedConnector?.Grid?.GetListGridCanConnect(level);
+        if (connector is not { WaterState: WaterStateEnum.WaterFall, IsConnectWithWater: true })
+        {
+            return false;
+        }
+
+        FillNextConnector(connector);
+        return true;
+    }
+
+    private void OnFilled()
+    {
+        isFullFilled = true;
+        foreach (ModuleConnector connector in ListActiveConnector)
+        {
+            if (connector.IsFinal && GamePlay.IsWin && !Game.isCheckShowWinAnim)
+            {
+                GamePlay.PlayAnimsBG();
+            }
+
+            // A tee that is entered from a second side shows water at the first long before it reaches the third.
+            if (!connector.IsHaveWater && IsShowingWater((int)connector.type))
+            {
+                GamePlay.curLevelObj?.CheckFillEndingConnector();
+                PassOn(connector, isSlow: false);
+            }
+        }
+    }
+
+    private void PassOn(ModuleConnector connector, bool isSlow)
+    {
+        if (connector.connectedConnector is not { } next)
+        {
+            connector.CreateWaterfall();
+            if (CheckConnectWaterFall(connector))
+            {
+                GamePlay.curLevelObj?.CheckGameOver();
+            }
+        }
+        else if (!CheckConnectedGridInListWater(next.Grid))
+        {
+            connector.CreateWaterfall();
+        }
+        else if (next.Grid is not { IsKeptDryByCell: true })
+        {
+            FillNextConnector(connector, isSlow);
+        }
+    }
+}
