@@ -13,7 +13,7 @@ public sealed class GameAssets
         ClassicLevels = new ClassicContent(content);
         DevTools = new DevToolsContent(content);
 
-        Services = content.Read<ServicesConfig>("services/services.json");
+        Services = ServicesContent.Read(content);
 
         Config = new GameConfig
         {
@@ -49,7 +49,7 @@ public sealed class GameAssets
 
             effectLeavesObj = BoardEffects.Leaves(),
 
-            interDelayConfig = null!,
+            interDelayConfig = ServicesContent.ReadInterDelay(content),
 
             soundConfig = Sounds.Config,
 
@@ -87,6 +87,7 @@ public sealed class GameAssets
     /// <summary>Offers the running game the assets that it loads by path.</summary>
     public void RegisterResources()
     {
+        Resources.Register(BannerAds.RESOURCE, _ => ServicesContent.BuildWhiteBanner());
         Resources.Register("levelsolutions/", ClassicLevels.FindSolution);
         Resources.Register(NotificationData.RESOURCE_PATH, _ => DevTools.Reminders);
     }

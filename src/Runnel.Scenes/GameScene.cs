@@ -49,7 +49,7 @@ public static class GameScene
             new ServicesController { config = assets.Services },
 
             // The switches are settled before the music and the first level read them.
-            // bus: ABTestController
+            new ABTestController(),
             new Inspector { Switches = switches },
             new SoundController(),
 
@@ -61,7 +61,7 @@ public static class GameScene
             new GameController(),
             new UIController(),
 
-            // bus: AdsController
+            new AdsController(),
 
             new NotificationController { m_Empty = new NotificationData() },
             new CheatCodeController(),

@@ -1,0 +1,38 @@
+namespace Runnel.Services;
+
+/// <summary>Hands the privacy page to the system, which would as gladly run a program or a script if it were named.</summary>
+public static class PrivacyPage
+{
+    /// <summary>Opens the configured page, if there is one and it is safe.</summary>
+    public static void Open(ServicesConfig config)
+    {
+        if (GetAddress(config) is { } address)
+        {
+            App.Open(address);
+        }
+        else if (!string.IsNullOrWhiteSpace(config.privacyPolicy))
+        {
+            Log.Error("The privacy page is neither an http or https address nor one of the game's own pages.");
+        }
+    }
+
+    /// <summary>The page's address if it is http, https or a web page in the content folder; otherwise null.</summary>
+    public static Uri? GetAddress(ServicesConfig config)
+    {
+        string page = config.privacyPolicy.Trim();
+        if (Uri.TryCreate(page, UriKind.Absolute, out Uri? address) && address.Scheme is "http" or "https")
+        {
+            return address;
+        }
+
+        string path = Path.Combine(config.contentFolder, page);
+        if (!page.EndsWith(".html", StringComparison.Ordinal) || !File.Exists(path))
+        {
+            return null;
+        }
+
+        string folder = Path.TrimEndingDirectorySeparator(Path.GetFullPath(config.contentFolder));
+        bool isOwn = Path.GetFullPath(path).StartsWith(folder + Path.DirectorySeparatorChar, StringComparison.Ordinal);
+        return isOwn ? FileAddress.Of(path) : null;
+    }
+}
