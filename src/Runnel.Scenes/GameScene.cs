@@ -53,7 +53,9 @@ public static class GameScene
             new Inspector { Switches = switches },
             new SoundController(),
 
-            // bus: LevelController, GameKOVController, HintController
+            new LevelController(),
+            new GameKOVController(),
+            new HintController(),
 
             new EffectController(),
 
