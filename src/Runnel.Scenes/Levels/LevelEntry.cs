@@ -3,7 +3,7 @@ namespace Runnel.Scenes;
 /// <summary>One classic level as the level file holds it.</summary>
 public sealed class LevelEntry
 {
-    /// <summary>The yaw under which the screen shows a level as it is drawn, with the water running downwards.</summary>
+    /// <summary>The yaw under which the screen shows a level as it is drawn, with the water running down.</summary>
     public const float USUAL_YAW = 90;
 
     private const string GAP = "   ";

@@ -1,6 +1,6 @@
 namespace Runnel.Scenes;
 
-/// <summary>Sides of a cell as a drawing shows them, which is as the screen does under the board's usual turn.</summary>
+/// <summary>Sides of a cell as a drawing shows them, and as the screen does under the board's usual yaw.</summary>
 [Flags]
 public enum Sides
 {

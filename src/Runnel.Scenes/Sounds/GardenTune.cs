@@ -1,6 +1,6 @@
 namespace Runnel.Scenes;
 
-/// <summary>The music: sixteen bars in D major for thumb piano and harp, whose last chord leads back to the first.</summary>
+/// <summary>The music: sixteen bars in D major for thumb piano and harp, the last leading back to the first.</summary>
 internal static class GardenTune
 {
     private const float BEATS_A_MINUTE = 80;

@@ -24,7 +24,8 @@ internal sealed class Track(float[] samples, bool isLoop)
 
     /// <summary>A clip that is composed on a track, and then brought to a peak level.</summary>
     /// <param name="reverb">How much of the open air is mixed in; 0 for none.</param>
-    public static AudioClip Record(float seconds, float peak, float reverb, Action<Track> compose, bool isLoop = false) =>
+    public static AudioClip Record(
+        float seconds, float peak, float reverb, Action<Track> compose, bool isLoop = false) =>
         new(seconds, samples =>
         {
             var track = new Track(samples, isLoop);

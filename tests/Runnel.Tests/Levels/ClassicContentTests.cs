@@ -26,8 +26,9 @@ public sealed class ClassicContentTests : IDisposable
     public void APlayerOfEveryFifthLevelMeetsAClimbWithEveryFeatureAndNoRepeat()
     {
         ListLevelConfig list = new ClassicContent(ContentFolder.Shipped).Levels;
-        Game.levelDifficultyVer = 4;
-        List<LevelConfig> met = [.. Enumerable.Range(0, 125).Select(fifth => list.GetLevelConfig(Math.Max(1, 5 * fifth)))];
+        Pool.Get<Game>().levelDifficultyVer = 4;
+        List<LevelConfig> met =
+            [.. Enumerable.Range(0, 125).Select(fifth => list.GetLevelConfig(Math.Max(1, 5 * fifth)))];
         List<LevelConfig> climb = met[..45];
 
         Assert.Distinct(met);
@@ -67,7 +68,8 @@ public sealed class ClassicContentTests : IDisposable
             "tile-shapes.json: 013: ",
         ];
         List<string> faults = ClassicCheck.Faults(content);
-        Assert.Equal(expected, faults, (start, line) => line.StartsWith("content/classic/" + start, StringComparison.Ordinal));
+        Assert.Equal(
+            expected, faults, (start, line) => line.StartsWith("content/classic/" + start, StringComparison.Ordinal));
     }
 
     [Theory]

@@ -22,7 +22,12 @@ public sealed class GeneratorTests : IDisposable
         RandomLevel level = Make(s_Block, 12)!;
         Assert.Equal(
             [
-                "PIN",
+                ".S..   .S..",
+                "┌┌┘┘   ┌┘┘┘",
+                "└│┌─   └─┐─",
+                "┘┴┌│   ┌┬┘│",
+                "┘┬┌┘   └┴┐┘",
+                "..F.   ..F.",
             ],
             LevelEntry.Draw(PipeBoard.Of(level.Scrambled), PipeBoard.Of(level.Solution)));
     }

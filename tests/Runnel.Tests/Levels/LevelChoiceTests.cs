@@ -4,6 +4,8 @@ namespace Runnel.Tests;
 
 public sealed class LevelChoiceTests : IDisposable
 {
+    private static readonly ScriptableObjStruct s_Tee = new(default, default, ShapeTypeEnum.Tee);
+
     private readonly BareHost m_Host = new();
 
     public void Dispose() => m_Host.Dispose();
@@ -28,7 +30,7 @@ public sealed class LevelChoiceTests : IDisposable
         list.listLevelConfig[1].levelData.LevelFeatures.GameMode = GameModesEnum.LimitedWater;
         Assert.Equal([1, 3, 1, 3], Enumerable.Range(1, 4).Select(level => list.GetLevel(level).TotalGrid));
 
-        Game.isHaveWaterModeLevel = true;
+        Pool.Get<Game>().isHaveWaterModeLevel = true;
         Assert.Equal([1, 2, 3, 1], Enumerable.Range(1, 4).Select(level => list.GetLevel(level).TotalGrid));
     }
 
@@ -58,7 +60,7 @@ public sealed class LevelChoiceTests : IDisposable
 
         foreach (int versionWithoutCurve in (int[])[0, 2])
         {
-            Game.levelDifficultyVer = versionWithoutCurve;
+            Pool.Get<Game>().levelDifficultyVer = versionWithoutCurve;
             Assert.Equal(Enumerable.Range(1, 20), Played());
         }
 
@@ -93,7 +95,8 @@ public sealed class LevelChoiceTests : IDisposable
     public void TheMoveLimitFollowsTheDifficultyVersion(int version, int minMove, int limit)
     {
         LevelConfig level = ListOf([1]).listLevelConfig[0];
-        (Game.levelDifficultyVer, level.minMove, level.levelData.LevelFeatures.StepsNum) = (version, minMove, 10);
+        (level.minMove, level.levelData.LevelFeatures.StepsNum) = (minMove, 10);
+        Pool.Get<Game>().levelDifficultyVer = version;
         Assert.Equal(limit, level.GetMaxStepsMove());
     }
 
@@ -102,7 +105,7 @@ public sealed class LevelChoiceTests : IDisposable
     {
         ListLevelConfig list = ListOf([1]);
         LevelConfig level = list.listLevelConfig[0];
-        Game.levelRotateVer = 3;
+        Pool.Get<Game>().levelRotateVer = 3;
         Assert.Same(level.listRotateConfig[0], level.GetLevelRotateConfig());
 
         list.CheckAddRotateConfig();
@@ -119,7 +122,7 @@ public sealed class LevelChoiceTests : IDisposable
                 listRotateConfig = [new LevelRotateConfig()],
                 levelData = new LevelScriptableObject
                 {
-                    LevelGrid = [default, .. Enumerable.Repeat(new ScriptableObjStruct { ShapeType = ShapeTypeEnum.Tee }, count)],
+                    LevelGrid = [default, .. Enumerable.Repeat(s_Tee, count)],
                 },
             }),
         ],

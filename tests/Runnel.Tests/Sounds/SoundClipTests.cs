@@ -6,7 +6,8 @@ public sealed class SoundClipTests
     private const float UNHEARD = 0.001f;
 
     private static readonly SoundConfig s_Clips = Sounds.Config;
-    private static readonly AudioClip[] s_Effects = [s_Clips.rotatePipe, s_Clips.waterFlow, s_Clips.target, s_Clips.win];
+    private static readonly AudioClip[] s_Effects =
+        [s_Clips.rotatePipe, s_Clips.waterFlow, s_Clips.target, s_Clips.win];
 
     [Fact]
     public async Task EveryEffectIsHeardAndBeginsAndEndsInSilence()
@@ -15,7 +16,7 @@ public sealed class SoundClipTests
         {
             float[] samples = await clip.Samples;
             Assert.InRange(MathF.Sqrt(samples.Average(sample => sample * sample)), 0.01f, 0.1f);
-            Assert.All([.. samples[..2], .. samples[^100..]], (float sample) => Assert.InRange(sample, -UNHEARD, UNHEARD));
+            Assert.InRange(samples[..2].Concat(samples[^100..]).Max(MathF.Abs), 0, UNHEARD);
         }
     }
 

@@ -1,6 +1,6 @@
 namespace Runnel.Classic.Generator;
 
-/// <summary>A generated level: its solved and its scrambled cells, each ending with the source and the finish.</summary>
+/// <summary>A generated level: its solved and its scrambled cells, with the source and the finish.</summary>
 /// <param name="MinMove">The taps that undo the scramble.</param>
 public sealed record RandomLevel(List<ScriptableObjStruct> Solution, List<ScriptableObjStruct> Scrambled, int MinMove)
 {

@@ -1,6 +1,6 @@
 namespace Runnel.Classic;
 
-/// <summary>The stages of one version of the random levels: which layout each level has, and how it is filled.</summary>
+/// <summary>The stages of one version of the random levels: each level's layout, and how it is filled.</summary>
 public sealed class AutoLevelSheetConfig : BaseConfig
 {
     private readonly Dictionary<int, LevelConfig> m_DictConfig = [];
@@ -25,7 +25,7 @@ public sealed class AutoLevelSheetConfig : BaseConfig
         return stage is null ? null : m_DictStage[level] = stage;
     }
 
-    /// <summary>The entry whose layout a level number has. Without a stage or a candidate, the list's own choice.</summary>
+    /// <summary>The entry whose layout a level number has. Failing a stage or a candidate, the list's.</summary>
     public LevelConfig GetLevelConfig(int level, ListLevelConfig listLevelConfig)
     {
         if (m_DictConfig.TryGetValue(level, out LevelConfig? known))

@@ -37,7 +37,7 @@ public sealed class LevelConfig
     public LevelRotateConfig GetLevelRotateConfig() =>
         listRotateConfig.ElementAtOrDefault(Pool.Get<Game>().levelRotateVer - 1) ?? listRotateConfig[0];
 
-    /// <summary>The move limit. Two of the difficulty versions are more generous, most of all on tight levels.</summary>
+    /// <summary>The move limit. Two difficulty versions are more generous, most of all on tight levels.</summary>
     public int GetMaxStepsMove()
     {
         int steps = levelData.LevelFeatures.StepsNum;

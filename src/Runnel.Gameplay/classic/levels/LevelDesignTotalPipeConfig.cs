@@ -29,7 +29,7 @@ public sealed class LevelDesignTotalPipeInfo
     public bool IsDivide(int level) => IsHaveDivideLimit && level % divideConstraint == 0;
 }
 
-/// <summary>A difficulty curve: it shares the level list out into pools by pipe count, and each row plays its own.</summary>
+/// <summary>A difficulty curve: each row takes pools from the level list by pipe count, and plays them.</summary>
 public sealed class LevelDesignTotalPipeConfig : BaseConfig
 {
     /// <summary>The rows, by ascending first level.</summary>
@@ -98,7 +98,7 @@ public sealed class LevelDesignTotalPipeConfig : BaseConfig
 
         void TakeRange(string key, int min, int max)
         {
-            Take(key, left.FindAll(entry => entry.levelData.TotalGrid >= min && entry.levelData.TotalGrid <= max));
+            Take(key, left.FindAll(entry => entry.levelData.HasPipesWithin(min, max)));
             if (isShuffleLevel)
             {
                 random.Shuffle(pools[key]);

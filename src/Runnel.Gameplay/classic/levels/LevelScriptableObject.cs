@@ -36,6 +36,9 @@ public sealed class LevelScriptableObject : BaseConfig
     /// <summary>The level's pipe count: its cells that are not empty.</summary>
     public int TotalGrid => SingleCreateIfNotExist(nameof(TotalGrid), () => LevelGrid.Count(cell => !cell.IsEmpty));
 
+    /// <summary>Whether the pipe count lies in a range, both ends included.</summary>
+    public bool HasPipesWithin(int min, int max) => TotalGrid >= min && TotalGrid <= max;
+
     public int GetCountSource() => LevelGrid.Count(cell => cell.LinkType == LinkTypeEnum.In);
 
     public int GetCountFinish() => LevelGrid.Count(cell => cell.LinkType == LinkTypeEnum.Out);

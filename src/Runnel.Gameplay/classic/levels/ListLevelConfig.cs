@@ -11,7 +11,7 @@ public sealed partial class ListLevelConfig : BaseConfig
     /// <summary>One curve for each difficulty version, from version 1.</summary>
     public List<LevelDesignTotalPipeConfig> listLevelDesignTotalPipeConfig = [];
 
-    /// <summary>The entry that a level number plays: the curve's choice, or without a curve the plain order's.</summary>
+    /// <summary>The entry that a level number plays: the curve's choice, or else the plain order's.</summary>
     public LevelConfig GetLevelConfig(int level) =>
         GetLevelDesignTotalPipeConfig()?.GetLevelConfig(level, listLevelConfig) ?? GetLevelConfigNormaly(level);
 
@@ -38,5 +38,5 @@ public sealed partial class ListLevelConfig : BaseConfig
 
     /// <summary>A new list of the entries whose pipe count lies in a range, both ends included.</summary>
     public List<LevelConfig> GetLevelConfigByTotalPipe(int minTotal, int maxTotal) =>
-        listLevelConfig.FindAll(entry => entry.levelData.TotalGrid >= minTotal && entry.levelData.TotalGrid <= maxTotal);
+        listLevelConfig.FindAll(entry => entry.levelData.HasPipesWithin(minTotal, maxTotal));
 }

@@ -1,6 +1,6 @@
 namespace Runnel.Tools;
 
-/// <summary>Shapes the block of a level: a rectangle with notches and holes, a source above it and a finish below.</summary>
+/// <summary>Shapes a level's block: a rectangle with notches and holes, a source above and a finish below.</summary>
 internal static class BlockOutline
 {
     /// <summary>A board whose pipes have no openings yet, or null when the cuts left a dead end.</summary>

@@ -8,7 +8,7 @@ public static class ClassicCheck
     /// <summary>The difficulty versions that the A/B tests can set.</summary>
     private const int CURVE_VERSIONS = 8;
 
-    /// <summary>The random levels that are tried for each sheet; its stages have all begun well before the last.</summary>
+    /// <summary>The random levels tried for each sheet; its stages have all begun well before the last.</summary>
     private const int RANDOM_LEVELS = 500;
 
     /// <summary>A shipped layout may need no more than this many of the search's steps.</summary>
@@ -110,7 +110,7 @@ public static class ClassicCheck
             if (Pipe.Of(tile).Kind != PipeKind.Free)
             {
                 yield return Line(
-                    ClassicContent.LEVELS_FILE, level.levelData.name, "the tutorial hand needs a sixth tile that turns");
+                    ClassicContent.LEVELS_FILE, level.levelData.name, "the tutorial needs a sixth tile that turns");
             }
         }
     }
@@ -147,13 +147,14 @@ public static class ClassicCheck
         GridGraph graphB = new SceneObject("Graph B").Add(new GridGraph());
         foreach (var (index, sheet) in classic.Sheets.Index())
         {
-            var stages = Enumerable.Range(1, RANDOM_LEVELS).GroupBy(sheet.GetStage).Where(stage => stage.Key is not null);
-            foreach (var levels in stages)
+            foreach (var (row, stage) in sheet.listStage.Index())
             {
-                if (levels.Select(level => ProblemAt(sheet, level)).FirstOrDefault(found => found is not null) is { } problem)
+                IEnumerable<string?> problems = Enumerable.Range(1, RANDOM_LEVELS)
+                    .Where(level => sheet.GetStage(level) == stage)
+                    .Select(level => ProblemAt(sheet, level));
+                if (problems.FirstOrDefault(found => found is not null) is { } problem)
                 {
-                    yield return Line(
-                        ClassicContent.SheetFile(index + 1), $"listStage[{sheet.listStage.IndexOf(levels.Key!)}]", problem);
+                    yield return Line(ClassicContent.SheetFile(index + 1), $"listStage[{row}]", problem);
                 }
             }
         }

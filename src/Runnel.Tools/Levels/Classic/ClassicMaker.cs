@@ -1,6 +1,6 @@
 namespace Runnel.Tools;
 
-/// <summary>Makes the classic level list, each level from the seed of its number, and the daily tables over it.</summary>
+/// <summary>Makes the classic level list, each level seeded by its number, and the daily tables over it.</summary>
 public static class ClassicMaker
 {
     private const int TRIES = 100_000;
@@ -11,7 +11,8 @@ public static class ClassicMaker
     /// <summary>Writes the level file and the daily tables. The folder's curves decide what each day plays.</summary>
     public static void Make(ContentFolder content)
     {
-        List<LevelEntry> entries = [.. Enumerable.Range(1, LevelPlan.LEVELS).AsParallel().AsOrdered().Select(MakeLevel)];
+        List<LevelEntry> entries =
+            [.. Enumerable.Range(1, LevelPlan.LEVELS).AsParallel().AsOrdered().Select(MakeLevel)];
         content.Write(ClassicContent.LEVELS_FILE, entries);
 
         ListLevelConfig levels = ClassicContent.ReadLevels(content, []);

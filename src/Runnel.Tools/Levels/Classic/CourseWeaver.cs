@@ -1,6 +1,6 @@
 namespace Runnel.Tools;
 
-/// <summary>Lays the water's course through an outline: a winding main channel, and loops that leave and rejoin it.</summary>
+/// <summary>Lays the water's course through an outline: a winding channel, and loops that leave and rejoin it.</summary>
 internal sealed class CourseWeaver(PipeBoard board, RandomPro random)
 {
     private const int TILES_IN_A_LOOP = 3;
@@ -53,7 +53,7 @@ internal sealed class CourseWeaver(PipeBoard board, RandomPro random)
         return false;
     }
 
-    /// <summary>Swaps stretches of the channel for detours and short cuts, while they bring it no further from a length.</summary>
+    /// <summary>Swaps stretches of the channel for detours and short cuts that take it no further from a length.</summary>
     private void Wind(List<int> channel, int length)
     {
         for (int i = 0; i < WALKS; i++)
@@ -85,7 +85,7 @@ internal sealed class CourseWeaver(PipeBoard board, RandomPro random)
         return true;
     }
 
-    /// <summary>A random walk from a cell until it meets the course, with both ends; null if it runs into itself.</summary>
+    /// <summary>A random walk from a cell until it meets the course, with both ends; null if it gets stuck.</summary>
     private List<int>? Walk(int from, Func<int, bool> isCourse)
     {
         List<int> walk = [from];

@@ -27,8 +27,10 @@ public static class DailyTables
     public static DailyChallengeLevelConfig Make(ListLevelConfig levels, int version)
     {
         var (firstLevel, moves) = s_Versions[version - 1];
-        IEnumerable<int> numbers = Enumerable.Range(firstLevel, LevelPlan.LEVELS).Where(level => level % 5 is 1 or 2 or 4);
-        return new DailyChallengeLevelConfig { listLevelInfo = [.. numbers.Take(ClassicContent.DAYS_IN_TABLE).Select(Day)] };
+        IEnumerable<int> numbers = Enumerable.Range(firstLevel, LevelPlan.LEVELS)
+            .Where(level => level % 5 is 1 or 2 or 4)
+            .Take(ClassicContent.DAYS_IN_TABLE);
+        return new DailyChallengeLevelConfig { listLevelInfo = [.. numbers.Select(Day)] };
 
         DailyLevelInfo Day(int level)
         {

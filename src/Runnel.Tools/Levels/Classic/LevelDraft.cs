@@ -58,7 +58,7 @@ internal sealed class LevelDraft(LevelPlan plan, PipeBoard solved, RandomPro ran
         }
     }
 
-    /// <summary>Turns the course back by the planned taps, favouring tiles with few: three in a row is a chore.</summary>
+    /// <summary>Turns the course back by the planned taps, favouring tiles with few: three is a chore.</summary>
     private PipeBoard? TryScramble()
     {
         PipeBoard start = solved.Copy();
@@ -80,14 +80,15 @@ internal sealed class LevelDraft(LevelPlan plan, PipeBoard solved, RandomPro ran
         int TapsAt(int cell) => start[cell].Openings.TapsTo(solved[cell].Openings);
     }
 
-    /// <summary>A decoy has a shape that could carry water where it stands, and tends to join up with its neighbours.</summary>
+    /// <summary>A decoy could carry water where it stands, and tends to join up with its neighbours.</summary>
     private void PlaceDecoy(PipeBoard start, int cell)
     {
         Sides around = start.Neighbours(cell);
         Sides shape = random.Sample(Array.FindAll(s_DecoyShapes, shape =>
             (shape != Pipe.TEE || plan.Loops > 0)
             && Enumerable.Range(0, 4).Any(turns => (shape.Turned(turns) & ~around) == Sides.None)));
-        Pipe[] turned = [.. Enumerable.Range(0, 2).Select(_ => new Pipe(PipeKind.Free, shape.Turned(random.Range(0, 4))))];
+        var decoy = new Pipe(PipeKind.Free, shape);
+        Pipe[] turned = [decoy.Turned(random.Range(0, 4)), decoy.Turned(random.Range(0, 4))];
         start[cell] = turned.MaxBy(pipe =>
         {
             start[cell] = pipe;

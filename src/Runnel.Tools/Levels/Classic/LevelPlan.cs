@@ -57,7 +57,7 @@ public sealed record LevelPlan(int Number)
     /// <summary>How many of the block's tiles carry water in the solution; the others are decoys.</summary>
     public int WetTiles => Number <= 2 ? 3 : (int)MathF.Round(BlockTiles * 0.72f);
 
-    /// <summary>The places where the water parts and meets again, between two tees. Now and then there is none.</summary>
+    /// <summary>The places where the water parts and meets again, between two tees. Some levels have none.</summary>
     public int Loops => Number < FIRST_LOOP || Number % 7 == 4 ? 0 : 1 + (Number / LEVELS_TO_A_LOOP_MORE) - RestsOnOdd;
 
     /// <summary>The tiles that start right and cannot be turned: a clue to where the water runs.</summary>
