@@ -28,6 +28,16 @@ internal static class WallModels
     /// <summary>By pipe type: the channel through the wall, under an arch of brick or of timber.</summary>
     public static IReadOnlyList<Mesh> Gates { get; } = [Gate(s_Brick), Gate(s_Timber)];
 
+    /// <summary>The paved footing of a board, with the bed of earth that shows in the seams between its cells.</summary>
+    public static Mesh Footing(Vector2 size)
+    {
+        const float PAVING = 0.05f;
+        var mesh = new MeshBuilder();
+        mesh.At(0, GROUND_Y, 0).Slab(new Vector3(size.X, PAVING, size.Y), Palette.Pier, cornerRadius: 0.2f, bevel: 0.02f, cornerSegments: 3);
+        mesh.At(0, GROUND_Y + PAVING, 0).Box(new Vector3(size.X - 0.9f, 0.03f, size.Y - 0.9f), Palette.ChannelBed.Shade(0.85f));
+        return mesh.Build();
+    }
+
     private static WallKind Kind(string name, Action<MeshBuilder, float> addLength, Action<MeshBuilder> addCorner)
     {
         var (closed, open, corner) = (new MeshBuilder(), new MeshBuilder(), new MeshBuilder());

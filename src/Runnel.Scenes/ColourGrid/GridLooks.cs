@@ -1,0 +1,108 @@
+namespace Runnel.Scenes;
+
+/// <summary>The colour grid's materials, colour tables and themes.</summary>
+public static class GridLooks
+{
+    /// <summary>The seconds that a cell takes to drop into place.</summary>
+    public const float DROP_TIME = 0.35f;
+
+    internal static readonly Material Water = new(new Shader("grid-water")) { Blend = BlendMode.Alpha, Order = -2 };
+    internal static readonly Material Jet = new(new Shader("grid-jet")) { Blend = BlendMode.Alpha };
+    internal static readonly Material Channel = new(new Shader("grid-channel"));
+    internal static readonly Material Lid = new(new Shader("grid-lid"));
+    internal static readonly Material Arrow = Decal(Shader.Sprite, GridTextures.Arrow, order: -1);
+    internal static readonly Material Padlock = Decal(new Shader("grid-badge"), GridTextures.Padlock, order: 1);
+
+    private const int LINE_STYLES = 4;
+    private const float CROWN_GRADIENT = 1.1f;
+
+    /// <summary>The colours of single-colour levels. None is a leaf green, which would be lost on watered turf.</summary>
+    private static readonly Color[] s_SingleColors = Array.ConvertAll(
+        [0x35B4EE, 0x1FC2C9, 0x4A8DF0, 0x7B78F2, 0xA968E8, 0xE066D0, 0xFF7FB0, 0xF2557A, 0xFF7A5C, 0xFF9F2E, 0x14B8A0, 0x58C6F5],
+        Color.Hex);
+
+    /// <summary>The water colours, what targets wear for each, and the three water looks.</summary>
+    public static ColorConfig Colors() => new()
+    {
+        waterColor = [.. Palette.Waters],
+        targetMats = [.. Palette.Waters.Select(color => Dye(color, 0))],
+        targetGradientMats = [.. Palette.Waters.Select(color => Dye(color, CROWN_GRADIENT))],
+        colorVRD = s_SingleColors,
+        matVRD = [.. s_SingleColors.Select(color => Dye(color, 0))],
+        matVRDGradient = [.. s_SingleColors.Select(color => Dye(color, CROWN_GRADIENT))],
+        targetColorDefault = Palette.ClassicWater,
+        targetDefaultMat = Dye(Palette.ClassicWater, 0),
+        listWaterEffectConfig =
+        [
+            WaterLook(GridTextures.Sheen, tiling: 0.6f, drift: new Vector2(0.12f, 0.06f)),
+            WaterLook(GridTextures.Bubbles, tiling: 1.1f, drift: new Vector2(0.05f, 0.14f)),
+            WaterLook(GridTextures.Glints, tiling: 0.85f, drift: new Vector2(0.05f, 0.04f)),
+        ],
+    };
+
+    /// <summary>The themes. Levels wear the last one.</summary>
+    public static ShopConfig Themes() => new()
+    {
+        listThemeConfigs =
+        [
+            Theme("Hedge garden", wallType: 1, wallPipeType: 1, Color.Hex(0x8FD083), Color.Hex(0xC9C3AE)),
+            Theme("Cottage garden", wallType: 2, wallPipeType: 1, Color.Hex(0xBEDB72), Color.Hex(0xD6C8A8)),
+            Theme("Walled garden", wallType: 0, wallPipeType: 0, Palette.WetPlot, Palette.DryPlot),
+        ],
+        listWaterLine =
+        [
+            new WaterLineConfig
+            {
+                name = "Stone",
+                listWaterLineMat = [.. Enumerable.Repeat(Channel, LINE_STYLES)],
+                listRootTreeMat = [.. Enumerable.Repeat(Palette.Matte, LINE_STYLES)],
+            },
+        ],
+    };
+
+    private static ThemeConfig Theme(string name, int wallType, int wallPipeType, Color wet, Color dry) => new()
+    {
+        name = name,
+        listTerrains = [Turf(wet, dry), Turf(wet * new Color(0.9f, 0.95f, 0.88f), dry.Shade(0.95f))],
+        wallMat = Palette.Matte,
+        holeMat = Palette.Matte,
+        cornerMat = Palette.Matte,
+        wallType = wallType,
+        wallPipeType = wallPipeType,
+        leaveEffectColorMin = Color.Hex(0x3E9447),
+        leaveEffectColorMax = Color.Hex(0x9AD24E),
+    };
+
+    private static Material Turf(Color wet, Color dry)
+    {
+        var turf = new Material(new Shader("grid-turf")) { Color = wet };
+        turf.Set("_DryColor", dry);
+        turf.Set(ShaderProperty.MainTexture, GridTextures.Turf);
+        return turf;
+    }
+
+    private static Material Dye(Color color, float gradient)
+    {
+        var dye = new Material(new Shader("grid-plant"));
+        dye.Set(GameShaderValue.SHADER_COLOR, color);
+        dye.Set("_Gradient", gradient);
+        return dye;
+    }
+
+    private static Material Decal(Shader shader, Texture picture, int order)
+    {
+        var decal = new Material(shader) { Blend = BlendMode.Alpha, Order = order };
+        decal.Set(ShaderProperty.MainTexture, picture);
+        return decal;
+    }
+
+    /// <summary>The direction's x and y move the pattern, and its z and w the swell that bends it.</summary>
+    private static WaterEffectData WaterLook(Texture pattern, float tiling, Vector2 drift) => new()
+    {
+        waterTex = pattern,
+        distTex = GridTextures.Swell,
+        waterTile = new Vector2(tiling),
+        distortionTile = new Vector2(0.45f),
+        moveDir = new Vector4(drift, -0.09f, 0.13f),
+    };
+}
