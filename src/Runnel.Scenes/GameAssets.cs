@@ -42,10 +42,10 @@ public sealed class GameAssets
             ListLevelsMixColorsConfig = null!,
             ListSolutionMixColorsConfig = null!,
 
-            colorConfig = null!,
-            componentConfig = null!,
-            shopConfig = null!,
-            startEffectMoveTime = 0,
+            colorConfig = GridLooks.Colors(),
+            componentConfig = CellTemplates.Build(),
+            shopConfig = GridLooks.Themes(),
+            startEffectMoveTime = GridLooks.DROP_TIME,
 
             effectLeavesObj = BoardEffects.Leaves(),
 

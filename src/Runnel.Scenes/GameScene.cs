@@ -20,7 +20,7 @@ public static class GameScene
         SceneObject boards = scene.AddChild("Boards");
         boards.Add(new GamePlayMain
         {
-            gamePlayKOVObj = boards.AddChild("Colour grid"),
+            gamePlayKOVObj = boards.AddChild(GridBoard.Build()),
 
             gamePlayQORObj = boards.AddChild("Classic"),
 

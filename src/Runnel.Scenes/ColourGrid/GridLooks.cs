@@ -81,9 +81,10 @@ public static class GridLooks
         return turf;
     }
 
+    /// <summary>Only crowns have a gradient, and only they sway: a planter wears the plain colour.</summary>
     private static Material Dye(Color color, float gradient)
     {
-        var dye = new Material(new Shader("grid-plant"));
+        var dye = new Material(new Shader(gradient > 0 ? "grid-plant" : "grid-dyed"));
         dye.Set(GameShaderValue.SHADER_COLOR, color);
         dye.Set("_Gradient", gradient);
         return dye;
