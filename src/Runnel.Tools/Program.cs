@@ -14,6 +14,7 @@ public static class Program
 
             AccessCodeCommand.Create(),
 
+            PlaytestCommand.Create(),
             ShotCommand.Create(),
         };
 

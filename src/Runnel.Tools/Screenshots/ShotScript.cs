@@ -46,9 +46,12 @@ internal static class ShotScript
             case ["click", var name]:
                 driver.Click(name);
                 break;
-            case ["type", var text]:
-                Input.PostText(text);
+            case ["type", var typed]:
+                Input.PostText(typed);
                 driver.Step();
+                break;
+            case ["solve", .. var share]:
+                new Bot(driver).Solve(share is [var text] ? Number(text) : 1);
                 break;
             case ["level", var level]:
                 _BaseBehaviour.PlayerData.level = (int)Number(level);

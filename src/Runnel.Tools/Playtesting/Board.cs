@@ -1,0 +1,46 @@
+namespace Runnel.Tools;
+
+using static _BaseBehaviour;
+
+/// <summary>What a bot may read off whichever board is being played. It changes nothing.</summary>
+public static class Board
+{
+    /// <summary>Whether the water is connected as the level asks, although it may still be on its way.</summary>
+    public static bool IsSolved => IsColourGrid ? GameKOV.GameState == GameState.GameOver : Level?.CheckWin() == true;
+
+    /// <summary>Whether the level has come in, nothing is turning, and a tap on a tile would count.</summary>
+    public static bool IsAtRest => !UI.IsPauseGame() && !GamePlayMain.IsAttemptOver && App.Cover is null && (IsColourGrid
+        ? GameKOV is { GameState: not GameState.Init, isAllowHint: true } && GameKOV.listGrids.TrueForAll(cell => cell.IsAllowRotation)
+        : !Game.isDoingIntro && GamePlay.isCreateSolutionDone
+            && Level?.listGrid.TrueForAll(tile => tile is { isRotating: false, isDoingIntro: false }) == true);
+
+    private static bool IsColourGrid => GamePlayMain.isLevelKOV;
+
+    private static LevelObject? Level => GamePlay.curLevelObj;
+
+    /// <summary>The tiles that need a tap, in the order in which the solution's water reaches them.</summary>
+    public static IEnumerable<SceneObject> WrongTiles() => IsColourGrid
+        ? GameKOV.listHints.Union(GameKOV.listGrids).Where(cell => cell is BaseGridKOV && !cell.IsTrueRot()).Select(cell => cell.Owner)
+        : GamePlay.levelSolution?.GetListGridToHint().Where(IsPlayedWrong).Select(solved => Level!.GetGrid(solved)!.Owner) ?? [];
+
+    /// <summary>The screen point at which a player sees the middle of a tile.</summary>
+    public static Vector2 ScreenPositionOf(SceneObject tile) =>
+        Scene.ActiveCamera!.WorldToScreen(tile.ToWorld(Vector3.UnitY * (tile.Find<BoxCollider>()?.Center.Y ?? 0)));
+
+    /// <summary>Why a tap in the middle of a tile would not reach it, or null if it would.</summary>
+    public static string? ObstacleTo(SceneObject tile)
+    {
+        Vector2 point = ScreenPositionOf(tile);
+        return !Screen.Contains(point) ? "is off the screen"
+            : Scene.Interface.GraphicAt(point) is { } cover ? $"is under {cover.Owner.Name}"
+            : Scene.ColliderAt(point)?.Owner is var hit && hit?.IsWithin(tile) != true ? $"loses its taps to {hit?.Name ?? "nothing"}"
+            : null;
+    }
+
+    private static bool IsPlayedWrong(BaseGrid solved)
+    {
+        BaseGrid played = Level!.GetGrid(solved)!;
+        bool isSameBothWays = played is StraightGrid { connectorIn: null };
+        return GameHelper.GetRotateTime(played.GetDeltaRotate(solved)) % (isSameBothWays ? 2 : 4) != 0;
+    }
+}

@@ -1,0 +1,69 @@
+using System.CommandLine;
+using Runnel.Desktop;
+
+namespace Runnel.Tools;
+
+/// <summary><c>runnel-tools playtest</c>: the bot or the monkey plays the real scene on the headless host.</summary>
+internal static class PlaytestCommand
+{
+    private const int DAYS_IN_YEAR = 366;
+
+    public static Command Create()
+    {
+        Option<(int First, int Last)?> levels = Range("--levels", "The levels to win.", int.MaxValue - 1);
+        Option<(int First, int Last)?> days = Range("--days", "The days of a leap year to win, from 1 to 366.", DAYS_IN_YEAR);
+        var style = new Option<PlayStyle>("--by") { Description = "How the bot solves a level.", HelpName = "taps|hints" };
+        var seed = new Option<int>("--seed") { Description = "The seed from which a run repeats." };
+        Option<string[]> switches = GameOptions.Switches();
+        Option<ContentFolder> content = CommonOptions.Content();
+        var command = new Command("playtest", "Play the real scene without a window, through taps.")
+        {
+            levels, days, style, seed, switches, content,
+        };
+        command.Validators.Add(result =>
+        {
+            if (new Option[] { levels, days }.Count(mode => result.GetResult(mode) is not null) != 1)
+            {
+                result.AddError("Give one of --levels and --days.");
+            }
+        });
+        command.SetAction(parsed =>
+        {
+            var setup = new PlaySetup
+            {
+                Seed = parsed.GetValue(seed),
+                Switches = parsed.GetRequiredValue(switches),
+                Content = parsed.GetRequiredValue(content),
+            };
+            var playtest = new Playtest(setup, parsed.GetValue(style));
+            var (first, last) = parsed.GetValue(levels) ?? parsed.GetValue(days).GetValueOrDefault();
+            return Report(parsed.GetValue(levels) is null ? playtest.Days(first, last) : playtest.Levels(first, last));
+        });
+        return command;
+    }
+
+    private static int Report(Playtest playtest)
+    {
+        playtest.Failures.ForEach(Console.WriteLine);
+        Console.WriteLine($"playtest: {playtest.Wins} won in {playtest.Moves} moves, {playtest.Failures.Count} failed");
+        return playtest.Failures.Count == 0 ? 0 : 1;
+    }
+
+    private static Option<(int First, int Last)?> Range(string name, string description, int highest) => new(name)
+    {
+        Description = description,
+        HelpName = "A-B",
+        Arity = ArgumentArity.ExactlyOne,
+        CustomParser = result =>
+        {
+            string[] ends = result.Tokens[0].Value.Split('-', 2);
+            if (int.TryParse(ends[0], out int first) && int.TryParse(ends[^1], out int last) && first >= 1 && first <= last && last <= highest)
+            {
+                return (first, last);
+            }
+
+            result.AddError($"{name} takes a range such as 1-30, not '{result.Tokens[0].Value}'.");
+            return null;
+        },
+    };
+}

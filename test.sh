@@ -1,0 +1,39 @@
+#!/usr/bin/env bash
+# Installs what is missing, then checks the format, the tests, the content and the playtests.
+set -euo pipefail
+cd "$(dirname "$0")"
+
+# The window tests need an X server, a software OpenGL and a way to click.
+if command -v apt-get >/dev/null; then
+  missing=()
+  for package in xvfb xauth xdotool libgl1 libgl1-mesa-dri libglx-mesa0; do
+    dpkg-query -W -f '${Status}' "$package" 2>/dev/null | grep -q 'ok installed' || missing+=("$package")
+  done
+  if ((${#missing[@]})); then
+    as_root=$([ "$(id -u)" = 0 ] || echo sudo)
+    $as_root apt-get update -qq
+    $as_root env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}"
+  fi
+fi
+
+dotnet build -c Release
+dotnet format whitespace --folder --verify-no-changes --exclude '**/obj' '**/bin'
+if grep -rnE --include='*.cs' --exclude-dir=obj '^.{121,}$' src tests; then
+  echo "These lines are longer than 120 characters." >&2
+  exit 1
+fi
+
+tools=(dotnet src/Runnel.Tools/bin/Release/net10.0/runnel-tools.dll)
+"${tools[@]}" levels check
+
+# A process plays one game at a time, so the playtests are spread over as many as there are cores.
+playtests() {
+  for first in $(seq 1 100 1300); do echo "--levels $first-$((first + 99))"; done
+  for version in 4 5; do
+    for days in 1-122 123-244 245-366; do echo "--days $days --set dailyChallengeVer=$version"; done
+  done
+  for version in 1 2 3; do echo "--days 1-31 --set dailyChallengeVer=$version"; done
+}
+playtests | xargs -L 1 -P "$(getconf _NPROCESSORS_ONLN)" "${tools[@]}" playtest
+
+dotnet test -c Release --no-build

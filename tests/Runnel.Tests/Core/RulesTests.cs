@@ -1,0 +1,82 @@
+using static Runnel.Core.DailyChallengeLevelType;
+
+namespace Runnel.Tests;
+
+using static _BaseBehaviour;
+
+public sealed class RulesTests
+{
+    [Fact]
+    public void ASeedGivesTheDrawsThatLevelsWereMadeWith()
+    {
+        var random = new RandomPro(12);
+        List<int> shuffled = [0, 1, 2, 3];
+        new RandomPro(-12).Shuffle(shuffled);
+
+        Assert.Equal([2137491492, 726598452, 334746691], Enumerable.Range(0, 3).Select(_ => random.Range(0, int.MaxValue)));
+        Assert.Equal([2, 0, 1, 3], shuffled);
+        Assert.Equal(99, RandomHelper.RangeWithSeed(12, 0, 100));
+    }
+
+    [Theory]
+    [InlineData(0.5f, 1)]
+    [InlineData(2.5f, 3)]
+    [InlineData(3.4f, 3)]
+    [InlineData(-0.5f, 0)]
+    [InlineData(-1.5f, -2)]
+    public void PositiveHalvesRoundUp(float value, int rounded) => Assert.Equal(rounded, MathHelper.RoundCeilToInt(value));
+
+    [Theory]
+    [InlineData("Min Pipe (count) x", "Min Pipe  x", "count")]
+    [InlineData("a()b", "a()b", "")]
+    [InlineData("a)b(c", "a)b(c", "")]
+    public void TextBetweenMarkersIsFoundAndRemoved(string text, string without, string between) =>
+        Assert.Equal((without, between), (StringHelper.RemoveBetweenParenthesis(text), StringHelper.GetBetweenString(text, "(", ")")));
+
+    [Fact]
+    public void ExactlyTheThreeFixedShapesAreFixed() => Assert.Equal(
+        [ShapeTypeEnum.StraightFixed, ShapeTypeEnum.CornerFixed, ShapeTypeEnum.TeeFixed],
+        Enum.GetValues<ShapeTypeEnum>().Where(shape => new ScriptableObjStruct { ShapeType = shape }.IsFixed));
+
+    [Theory]
+    [InlineData("KOVModeSpacingVer=1", new[] { 1, 5, 10, 15, 20 })]
+    [InlineData("KOVModeSpacingVer=2", new[] { 1, 10, 20 })]
+    [InlineData("reskinKOVMixColorVer=1", new[] { 1, 5 })]
+    [InlineData("reskinKOVVer=4", new int[0])]
+    public void TheSwitchesDecideWhichLevelsAreClassic(string setting, int[] classic)
+    {
+        using var host = new BareHost();
+        Game.isHaveLevelKOV = true;
+        SwitchSetting.Parse(setting).Apply();
+
+        Assert.Equal(classic, Enumerable.Range(1, 20).Where(level => !GamePlayMain.IsLevelKOV(level)));
+    }
+
+    [Theory]
+    [InlineData(4, DayOfWeek.Friday, BlankBlock | Move, false)]
+    [InlineData(4, DayOfWeek.Sunday, BlankBlockKOV | OneWayBlock, true)]
+    [InlineData(5, DayOfWeek.Saturday, OneWayBlock, true)]
+    [InlineData(6, DayOfWeek.Monday, None, false)]
+    public void TheVersionAndTheWeekdayDecideTheDailyKind(int version, DayOfWeek weekday, DailyChallengeLevelType kind, bool isColourGrid)
+    {
+        using var game = new GameDriver(new PlaySetup { Level = 3, Switches = [$"dailyChallengeVer={version}"] });
+        game.Click(UI.ScreenInGame.btnDailyChallenge);
+        Game.curDailyItem = UI.popups.PopupDailyChallenge.ListActiveItem.Find(cell => cell.itemDateTime.DayOfWeek == weekday);
+
+        Game.SetupDailyChallengeType();
+
+        Assert.Equal((kind, isColourGrid), (Game.dailyChallengeLevelType, Game.IsInDailyLevelKOV));
+    }
+
+    [Fact]
+    public void AnAttemptEndsOnceHoweverOftenItIsAnnounced()
+    {
+        using var game = new GameDriver(new PlaySetup());
+
+        EventController.RaiseEvent(EventList.GamePlay.LEVEL_SKIP);
+        EventController.RaiseEvent(EventList.GamePlay.LEVEL_WIN);
+        EventController.RaiseEvent(EventList.GamePlay.LEVEL_LOSE);
+
+        Assert.Equal((2, true, false), (PlayerData.level, UI.ScreenLevelWin.IsShow, UI.ScreenLevelLose.IsShow));
+    }
+}
