@@ -1,6 +1,6 @@
 namespace Runnel.Tools;
 
-/// <summary>Lays the water's course through an outline: a winding channel, and loops that leave and rejoin it.</summary>
+/// <summary>Lays the water's course through an outline: a winding channel, and loops that rejoin it.</summary>
 internal sealed class CourseWeaver(PipeBoard board, RandomPro random)
 {
     private const int TILES_IN_A_LOOP = 3;
@@ -53,7 +53,7 @@ internal sealed class CourseWeaver(PipeBoard board, RandomPro random)
         return false;
     }
 
-    /// <summary>Swaps stretches of the channel for detours and short cuts that take it no further from a length.</summary>
+    /// <summary>Swaps stretches of the channel for detours and short cuts, working towards a length.</summary>
     private void Wind(List<int> channel, int length)
     {
         for (int i = 0; i < WALKS; i++)
