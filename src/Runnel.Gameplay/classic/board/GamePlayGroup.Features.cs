@@ -11,7 +11,8 @@ public sealed partial class GamePlayGroup
         LevelObject solved = levelSolution = CopyLevel(played, played.Owner.Name + " - Solution", isActive: true);
         solved.Owner.Position = s_SolutionPlace;
         solved.background?.SetActive(false);
-        solved.StartRoutine(solved.IEAutoPlaySolve(LevelSolution, isImmediate: true, () => SetFeatures(played, solved)));
+        solved.StartRoutine(
+            solved.IEAutoPlaySolve(LevelSolution, isImmediate: true, () => SetFeatures(played, solved)));
 
         // From here on it is only read, and need not cost the frames anything.
         solved.Owner.SetActive(false);

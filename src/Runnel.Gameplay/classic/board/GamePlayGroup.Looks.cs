@@ -5,7 +5,7 @@ public sealed partial class GamePlayGroup
 {
     private const int BIRD_COUNT = 3;
 
-    /// <summary>The furthest that the common background is shifted along an axis, to differ from level to level.</summary>
+    /// <summary>The furthest that a level shifts the common background along an axis.</summary>
     private const float BACKGROUND_SHIFT = 5;
 
     private const float WATERFALL_YAW = -180;
@@ -26,7 +26,7 @@ public sealed partial class GamePlayGroup
     public static ShaderProperty WaterColorProperty =>
         Game.isHaveWaterFoam ? GameShaderValue.SHADER_FOAM_COLOR : ShaderProperty.Color;
 
-    /// <summary>Places the current level's background, with its animations held for the win; null if it has none.</summary>
+    /// <summary>Places the current level's background, if it has one, with its animations held for the win.</summary>
     public SceneObject? SetupBackground(SceneObject parent)
     {
         if (GetLevelBackground() is not { } template)
@@ -89,7 +89,8 @@ public sealed partial class GamePlayGroup
         waterMat = (Game.isHaveWaterFoam ? water.waterFoamMat : water.normalWaterMat).Copy();
 
         // Pipes of another colour than the pond beside them would look wrong.
-        if (Game.isRandomWaterColor && bgObj?.FindAllInChildren<MeshRenderer>(includeInactive: true).Exists(IsPond) != true)
+        if (Game.isRandomWaterColor
+            && bgObj?.FindAllInChildren<MeshRenderer>(includeInactive: true).Exists(IsPond) != true)
         {
             waterMat.Set(WaterColorProperty, water.GetColor(Level));
         }

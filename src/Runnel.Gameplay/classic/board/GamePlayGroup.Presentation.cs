@@ -101,7 +101,9 @@ public sealed partial class GamePlayGroup
         }
 
         MoveCameraAnimEnding(ENDING_FLIGHT_TIME);
-        ShowWinGame(EndingCamera is null ? WIN_DELAY : Game.isHaveAnimEnding ? WIN_DELAY_WITH_FLIGHT : WIN_DELAY_WITH_ENDING);
+        ShowWinGame(EndingCamera is null ? WIN_DELAY
+            : Game.isHaveAnimEnding ? WIN_DELAY_WITH_FLIGHT
+            : WIN_DELAY_WITH_ENDING);
         Game.isCheckShowWinAnim = true;
     }
 
@@ -118,7 +120,7 @@ public sealed partial class GamePlayGroup
         }
     }
 
-    /// <summary>Announces the win after a delay, and with the cloud intro draws back into the clouds meanwhile.</summary>
+    /// <summary>Announces the win after a delay, and with the cloud intro draws back meanwhile.</summary>
     public void ShowWinGame(float delayShowWin)
     {
         if (Game.levelIntro == LevelIntroType.FadeInCloud)
@@ -133,7 +135,7 @@ public sealed partial class GamePlayGroup
         GamePlayMain.RaiseEventInLevel(delayShowWin, EventList.GamePlay.LEVEL_WIN);
     }
 
-    /// <summary>Covers the screen with a colour that fades. The cover also goes when the sequence is cut short.</summary>
+    /// <summary>Covers the screen with a colour that fades. It also goes when the sequence is cut short.</summary>
     private static Sequence LiftVeil(Color color, float duration, Ease ease)
     {
         Image veil = UI.ScreenInGame.fadeIn;

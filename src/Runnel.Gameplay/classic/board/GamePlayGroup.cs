@@ -2,7 +2,7 @@ using Runnel.Classic.Generator;
 
 namespace Runnel.Classic;
 
-/// <summary>The classic board: builds each level with its hidden solved copy, presents it, and holds its state.</summary>
+/// <summary>The classic board: builds each level and its solved copy, presents it, and holds its state.</summary>
 public sealed partial class GamePlayGroup : _BaseBehaviour, IGroup
 {
     private const string INTRO = "Intro";

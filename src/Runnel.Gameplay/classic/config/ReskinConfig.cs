@@ -1,6 +1,6 @@
 namespace Runnel.Classic;
 
-/// <summary>One substitution of a reskin. The replacement is the mesh and material of its own object's renderer.</summary>
+/// <summary>One substitution of a reskin. The renderer of its own object holds the replacement.</summary>
 public sealed class ReskinObject : _BaseBehaviour
 {
     public Mesh? originMesh;

@@ -7,12 +7,13 @@ public sealed partial class LevelObject
     public List<BaseGrid> listGridHaveWater = [];
 
     /// <summary>Tiles also snap round while a level is built, and may finish a turn after its end.</summary>
-    private static bool IsInPlay => GamePlay is { isCreateSolutionDone: true, IsWin: false } && !GamePlayMain.IsAttemptOver;
+    private static bool IsInPlay =>
+        GamePlay is { isCreateSolutionDone: true, IsWin: false } && !GamePlayMain.IsAttemptOver;
 
     /// <summary>The wet tiles between the source and the finish.</summary>
     public List<BaseGrid> GetListGridToHint() => listGridHaveWater.FindAll(IsInnerTile);
 
-    /// <summary>Whether a tile is wet. The pipes of the background, with or without a tile, always take water.</summary>
+    /// <summary>Whether a tile is wet. Background pipes, with or without a tile, always take water.</summary>
     public bool IsGridInListHaveWater(BaseGrid? grid)
     {
         foreach (WaterMeshAnim pipe in listWaterInBg)

@@ -54,7 +54,7 @@ public abstract partial class BaseGrid
         }
     }
 
-    /// <summary>Links this tile's side of every joint, and lists the tiles joined. The list is the tile's own.</summary>
+    /// <summary>Links this tile's side of every joint, and gives its own list of the tiles joined.</summary>
     public List<BaseGrid> GetListGridCanConnect(LevelObject level)
     {
         listGridConnect.Clear();

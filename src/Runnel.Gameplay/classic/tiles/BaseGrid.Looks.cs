@@ -60,7 +60,7 @@ public abstract partial class BaseGrid
         }
     }
 
-    /// <summary>Shuts the blank block over a tile that falls dry, or sinks it from one that the water reaches.</summary>
+    /// <summary>Shuts the blank block over a tile that falls dry, or sinks it as the water arrives.</summary>
     public void DoFadeBlankBlock(bool isFadeIn, Action? onComplete = null)
     {
         if (!m_HasBlankBlock || isShowBlankBlock == isFadeIn)
@@ -96,7 +96,8 @@ public abstract partial class BaseGrid
 
         HintConfig hints = Config.hintConfig;
         DoHintEffect(gridMesh, GameShaderValue.SHADER_BLEND, hints.gridHintShader).WithId(TweenId(HINT_GRID));
-        DoHintEffect(water.meshRenderer, GameShaderValue.SHADER_BLEND, hints.waterHintShader).WithId(TweenId(HINT_WATER));
+        DoHintEffect(water.meshRenderer, GameShaderValue.SHADER_BLEND, hints.waterHintShader)
+            .WithId(TweenId(HINT_WATER));
     }
 
     /// <summary>Ends the glow. The tile still counts as hinted.</summary>
@@ -136,12 +137,12 @@ public abstract partial class BaseGrid
     {
         isDoingIntro = true;
         LevelIntroConfig intro = Config.levelIntroConfig;
-        MoveIntoPlace(Game.IsHaveTopDownView ? DROP_HEIGHT_FROM_ABOVE : DROP_HEIGHT, intro.dropDownTime, intro.dropDownEase)
-            .OnComplete(() =>
-            {
-                isDoingIntro = false;
-                CreateDust();
-            });
+        float height = Game.IsHaveTopDownView ? DROP_HEIGHT_FROM_ABOVE : DROP_HEIGHT;
+        MoveIntoPlace(height, intro.dropDownTime, intro.dropDownEase).OnComplete(() =>
+        {
+            isDoingIntro = false;
+            CreateDust();
+        });
     }
 
     public void DoMoveUpIntro() =>

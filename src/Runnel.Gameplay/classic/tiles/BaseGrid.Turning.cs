@@ -25,7 +25,7 @@ public abstract partial class BaseGrid
     /// <summary>Whether the player can turn the tile, by a tap on it or on its partner.</summary>
     public bool IsTurnable => !isLock && !IsFixed && !isSource && !isFinish;
 
-    /// <summary>Where the container rests. It is local, since a turn may start while an intro still moves the tile.</summary>
+    /// <summary>Where the container rests. Local, since a turn may start while an intro moves the tile.</summary>
     public Vector3 ContainerStartPos => m_ContainerStartPos ??= container.LocalPosition;
 
     /// <summary>How far a shake has the tile from its place.</summary>
@@ -124,8 +124,9 @@ public abstract partial class BaseGrid
         isRotating = true;
         Drain(isSlow: true);
         container.LocalPosition = ContainerStartPos;
+        Tween lift = container.MoveLocalYTo(ContainerStartPos.Y + LIFT_HEIGHT, TURN_TIME / 2);
         new Sequence()
-            .Append(container.MoveLocalYTo(ContainerStartPos.Y + LIFT_HEIGHT, TURN_TIME / 2).WithLoops(2, LoopKind.Yoyo))
+            .Append(lift.WithLoops(2, LoopKind.Yoyo))
             .Insert(0, Owner.RotateTo(angles, TURN_TIME))
             .WithId(TweenId(ROTATE))
             .OnComplete(() =>

@@ -41,7 +41,7 @@ public abstract partial class BaseGrid : _BaseBehaviour
     /// <summary>The hint's other look.</summary>
     public EffectGridAura? kovHintEffect;
 
-    /// <summary>The arrows of a one-way tile. Each is under way for 2 s, and one leaves for each outlet every 0.75 s.</summary>
+    /// <summary>The arrows of a one-way tile: three for each outlet, which is how many are under way.</summary>
     public List<SceneObject> listArrow = [];
 
     /// <summary>The first of these is the point that the arrows pass through, and gives their height.</summary>

@@ -1,6 +1,6 @@
 namespace Runnel.Water;
 
-/// <summary>One end of a pipe: a child of the tile, placed where the pipe meets the tile's edge and facing out.</summary>
+/// <summary>One end of a pipe: a child of the tile, where the pipe meets the tile's edge, facing out.</summary>
 public sealed class ModuleConnector : _BaseBehaviour
 {
     /// <summary>Two pipe ends that are closer than this meet.</summary>
@@ -55,7 +55,7 @@ public sealed class ModuleConnector : _BaseBehaviour
 
     private bool IsFedFromOutside => IsStarter && !GamePlayMain.IsInLevelKOVReskin;
 
-    /// <summary>Seen from above and with the tile at rest, so that neither an intro nor a shake cuts the water.</summary>
+    /// <summary>Seen from above with the tile at rest, so that no intro or shake cuts the water.</summary>
     private Vector3 PlaceOnBoard => (Owner.Position - (Grid?.ShakeOffset ?? default)) with { Y = 0 };
 
     /// <summary>How far another end is from this one, across the board.</summary>

@@ -12,7 +12,8 @@ public sealed class WaterFilling : Component
 
     public static void StopWaterFall(ModuleConnector connector) => connector.waterfall?.StopWaterfall();
 
-    public static void StopWaterFallInstantly(ModuleConnector connector) => connector.waterfall?.StopWaterfallInstantly();
+    public static void StopWaterFallInstantly(ModuleConnector connector) =>
+        connector.waterfall?.StopWaterfallInstantly();
 
     public void WaterOutAnimSpeed(float speed) => animator?.Speed = speed;
 

@@ -44,7 +44,7 @@ public abstract partial class WaterMeshAnim
     }
 
     /// <summary>The routine that raises the groups of a table in turn.</summary>
-    /// <param name="slow">False for water that comes running, whose first group follows the neighbour's surface.</param>
+    /// <param name="slow">False for water that comes running: its first group follows the neighbour.</param>
     public IEnumerator<Wait> Fill(int[][] pVertexGroup, bool slow)
     {
         IsWet = meshRenderer.IsEnabled = true;

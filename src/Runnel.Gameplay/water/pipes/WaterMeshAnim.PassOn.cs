@@ -9,7 +9,7 @@ public abstract partial class WaterMeshAnim
     public static bool CheckConnectedGridInListWater(BaseGrid? connectedGrid) =>
         !IsOneWayOn || GamePlay.curLevelObj?.IsGridInListHaveWater(connectedGrid) == true;
 
-    /// <summary>Joins the water of a linked end to its neighbour's, and starts the neighbour if it is dry there.</summary>
+    /// <summary>Joins a linked end's water to its neighbour's, which starts to fill if it is dry there.</summary>
     public static void FillNextConnector(ModuleConnector connector, bool isSlow = false)
     {
         connector.SetWaterState(WaterStateEnum.WaterTurnOn);

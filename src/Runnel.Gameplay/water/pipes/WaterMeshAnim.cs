@@ -127,7 +127,8 @@ public abstract partial class WaterMeshAnim : _BaseBehaviour
         WaveConfig wave = Config.waveConfig;
         foreach (ref Vector3 vertex in Mesh.Vertices.AsSpan())
         {
-            vertex.Y = WAVE_REST_HEIGHT + (wave.amplitude * MathF.Sin((Owner.ToWorld(vertex).Z / wave.length) + offset));
+            float phase = (Owner.ToWorld(vertex).Z / wave.length) + offset;
+            vertex.Y = WAVE_REST_HEIGHT + (wave.amplitude * MathF.Sin(phase));
         }
 
         Mesh.RecalculateNormals();

@@ -8,7 +8,7 @@ public sealed class Waterfall : _BaseBehaviour
 
     private static readonly Vector3 s_FullScale = new(1.015f, 1, 1);
 
-    /// <summary>The spill, on an object of its own. Its height, its scale and its vertices' alpha are animated.</summary>
+    /// <summary>The spill, on an object of its own. Its height, scale and vertex alpha are animated.</summary>
     public required MeshRenderer meshRenderer;
 
     /// <summary>The stream of drops.</summary>

@@ -13,7 +13,7 @@ public sealed class WaterTables
     private const int R180 = 1 << (int)ModuleConnectorType.R180;
     private const int R270 = 1 << (int)ModuleConnectorType.R270;
 
-    /// <summary>The vertices on each side, or -1 alone for a closed one. The first gives the side's water level.</summary>
+    /// <summary>The vertices on each side, or -1 alone for a closed one. The first gives its water level.</summary>
     public required int[][] vertexPerConnector { get; init; }
 
     public int[][]? vertexGroupsFrom0 { get; init; }
@@ -47,7 +47,8 @@ public sealed class WaterTables
     public int[][]? vertexGroupsFillFromAll { get; init; }
 
     /// <summary>One group of every vertex, for draining.</summary>
-    public int[][] vertexGroupsFlat => field ??= [[.. vertexGroupsFrom180.SelectMany(group => group).Distinct().Order()]];
+    public int[][] vertexGroupsFlat =>
+        field ??= [[.. vertexGroupsFrom180.SelectMany(group => group).Distinct().Order()]];
 
     /// <summary>Whether the shape has more than two ends.</summary>
     public bool IsBranched => vertexPerConnector.Count(side => side[0] >= 0) > 2;
@@ -77,7 +78,7 @@ public sealed class WaterTables
         _ => null,
     } ?? vertexGroupsFrom180;
 
-    /// <summary>The table for water that enters on several sides; the first side's when there is none for the set.</summary>
+    /// <summary>The table for water that enters on several sides; failing that, the first side's.</summary>
     public int[][] From(ModuleConnectorType[] sides)
     {
         if (!IsBranched)
