@@ -38,8 +38,8 @@ internal static class Artwork
     public static Sprite Wreath { get; } = Of(
         ICON_BOX,
         ICON_BOX,
-        Leaves(from: 30, radius: 42.5f, lean: 28).In(Color.Hex(0x4E9F4A)),
-        Leaves(from: 20, radius: 40.5f, lean: 8).In(Color.Hex(0x8ED16A)));
+        Leaves(from: 24, radius: 40.5f, lean: 40).In(Color.Hex(0x4E9F4A)),
+        Leaves(from: 33, radius: 39, lean: 16).In(Color.Hex(0x8ED16A)));
 
     /// <summary>Beams of warm light that fade away from the middle.</summary>
     public static Sprite Rays { get; } = BuildRays();
@@ -94,7 +94,7 @@ internal static class Artwork
     {
         const int BEAMS = 12;
         const float HALF_WIDTH = 0.3f;
-        SKColor bright = Color.Hex(0xFFF0B8) with { A = 0.85f };
+        SKColor bright = Color.Hex(0xFFE58A);
         List<SKPoint> corners = [];
         for (int beam = 0; beam < BEAMS; beam++)
         {

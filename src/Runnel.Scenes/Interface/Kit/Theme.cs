@@ -36,7 +36,7 @@ internal static class Theme
     /// <summary>What dims the garden behind a panel.</summary>
     public static readonly Color Dusk = Color.Hex(0x14303F);
 
-    public static readonly Color Shadow = Dusk with { A = 0.2f };
+    public static readonly Color Shadow = Color.Hex(0x4A3510) with { A = 0.17f };
 
     public static readonly Color Sky = Color.Hex(0xCDEBFB);
 }

@@ -79,7 +79,7 @@ internal static partial class Widgets
     /// <summary>Adds a title that springs into the arch of its ribbon.</summary>
     public static WarpText AddRibbonTitle(this SceneObject ribbon, string title, Finish finish)
     {
-        Label label = ribbon.AddLabel(title, 100, finish.Ink, 680, new Vector2(0, 36)).Outlined(finish.Lip, 7);
+        Label label = ribbon.AddLabel(title, 112, finish.Ink, 680, new Vector2(0, 36)).Outlined(finish.Lip, 7);
         return label.Owner.Add(new WarpText { height = 47, time = 0.6f });
     }
 

@@ -5,6 +5,8 @@ internal static class InGameDisplay
 {
     private const float EDGE = Screen.HEIGHT / 2f;
     private const float TOP_BAR_Y = EDGE - 122;
+    private const float BOTTOM_BAR_Y = 145 - EDGE;
+    private const float OUT_OF_SIGHT = 130;
     private const float CORNER_X = 426;
     private const float CORNER_BUTTON = 128;
     private const float MAIN_BUTTON = 184;
@@ -22,11 +24,21 @@ internal static class InGameDisplay
         Image strip = screen.AddImage(
             "Banner strip", Sprite.Solid, Color.Clear, new Vector2(Screen.WIDTH, BannerAdsUI.LEAST_HEIGHT));
         strip.Owner.Add(new BannerAdsUI());
-        SceneObject top = screen.AddGroup("Top bar")
-            .Add(new EdgeBar { restY = TOP_BAR_Y, awayY = EDGE + 120, isAway = () => UI.ScreenLevelWin.IsShow }).Owner;
-        SceneObject bottom = screen.AddGroup("Bottom bar")
-            .Add(new EdgeBar { restY = 145 - EDGE, awayY = -EDGE - 130, isAway = () => UI.IsPauseGame(), strip = strip })
-            .Owner;
+        SceneObject top = screen.AddGroup("Top bar");
+        top.Add(new EdgeBar
+        {
+            restY = TOP_BAR_Y,
+            awayY = EDGE + OUT_OF_SIGHT,
+            isAway = () => UI.ScreenLevelWin.IsShow || UI.popups.PopupDailyChallenge.IsShow,
+        });
+        SceneObject bottom = screen.AddGroup("Bottom bar");
+        bottom.Add(new EdgeBar
+        {
+            restY = BOTTOM_BAR_Y,
+            awayY = -EDGE - OUT_OF_SIGHT,
+            isAway = () => UI.IsPauseGame(),
+            strip = strip,
+        });
 
         SceneObject title = top.AddPlate("Title", Theme.Cream, s_TitleSize);
         Label moves = AddTitleText(title, "");
@@ -93,7 +105,7 @@ internal static class InGameDisplay
 
     private static ButtonRewardAds AddHint(SceneObject bar)
     {
-        Button button = bar.AddRoundButton("btnHint", Icons.Bulb, Theme.Amber with { Ink = Color.White }, MAIN_BUTTON);
+        Button button = bar.AddRoundButton("btnHint", Icons.Bulb, Theme.Amber, MAIN_BUTTON);
         return button.Owner.Add(new ButtonRewardAds { btn = button, deactivePanel = AddAdBadge(button) });
     }
 

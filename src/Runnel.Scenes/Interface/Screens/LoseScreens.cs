@@ -17,7 +17,8 @@ internal static class LoseScreens
         // Wide enough to cover the board from the start of the slide.
         Backdrop.AddTo(screen).Owner.Get<Image>().Size *= new Vector2(3, 1);
         SceneObject card = screen.AddCard(new Vector2(840, 480), new Vector2(0, 200));
-        card.AddPlate("Seal", Theme.Coral, new Vector2(190), new Vector2(0, 240)).AddIcon(Icons.Close, Color.White, 110);
+        card.AddPlate("Seal", Theme.Coral, new Vector2(190), new Vector2(0, 240))
+            .AddLabel("!", 150, Color.White, 150);
         card.AddLabel("", 84, Palette.Ink, 740, new Vector2(0, 40)).Owner.Add(new Caption { text = Reason });
         card.AddParagraph("", new Vector2(700, 130), new Vector2(0, -110)).Owner.Add(new Caption { text = Advice });
         return AddButtons(screen, -210);

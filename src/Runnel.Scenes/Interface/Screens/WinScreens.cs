@@ -30,8 +30,8 @@ internal static class WinScreens
         }
 
         SceneObject rider = screen.AddGroup("Rider", new Vector2(0, 10)).SpringsIn(0.2f).Bobs(14, 3);
-        rider.AddPicture(Mascot.Cheering, 380, new Vector2(0, 130));
-        rider.AddCloud(Color.White, 560, new Vector2(0, -100));
+        rider.AddCloud(Color.White, 640, new Vector2(0, -70));
+        rider.AddPicture(Mascot.Cheering, 380, new Vector2(0, 110));
         Label title = screen.AddLabel("COMPLETE!", 132, Color.White, 900, new Vector2(0, 480));
         title.Outlined(Theme.Water.Face, 14).Bend = 50;
         screen.AddLabel("", 54, Theme.Water.Lip, 700, new Vector2(0, -310)).Owner.Add(new Caption { text = LevelName });
@@ -42,7 +42,7 @@ internal static class WinScreens
     public static ScreenLevelWin AddFestive(SceneObject canvas)
     {
         SceneObject screen = AddScreen(canvas, "Festive win", fadeTime: 0.25f);
-        Image background = screen.AddCover("Background", Theme.Dusk with { A = 0.55f });
+        Image background = screen.AddCover("Background", Color.Hex(0x123A5E) with { A = 0.6f });
         AddMedal(screen.AddGroup("Medal", new Vector2(0, 70)).SpringsIn(0.12f));
         SceneObject ribbon = screen.AddRibbon(Theme.Water, 540).SpringsIn();
         SceneObject name = screen.AddPlate("Name", Theme.Cream, new Vector2(480, 104), new Vector2(0, -215));
@@ -83,7 +83,7 @@ internal static class WinScreens
     private static void AddMedal(SceneObject medal)
     {
         medal.AddPicture(Artwork.Rays, 1240).Turns(10);
-        medal.AddPicture(Artwork.Wreath, 640);
+        medal.AddPicture(Artwork.Wreath, 700);
         medal.AddPlate("Rim", Theme.Cream, new Vector2(480));
         medal.AddImage("Sky", Artwork.Pill, Theme.Sky, new Vector2(420));
         medal.AddPicture(Mascot.Cheering, 340, new Vector2(0, 12)).Bobs(9, 1.6f);
