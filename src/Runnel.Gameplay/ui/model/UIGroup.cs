@@ -95,35 +95,26 @@ public sealed class UIGroup : _BaseBehaviour, IGroup
         foreach (ScreenUI screen in ListScreen)
         {
             screen.onShow += () => OnScreenShow(screen);
-            screen.onHideDone += () => OnScreenHideDone(screen);
+            screen.onHideDone += OnScreenHideDone;
         }
     }
 
     private void OnScreenShow(ScreenUI shown)
     {
         shown.SetShowOrder(CountScreenShowing());
-        SetGameState(shown, cause: shown);
+        GamePlay.SetGameState(shown);
         foreach (ScreenUI other in ListScreen.Where(other => other != shown && other.IsShow))
         {
             other.LostFocus();
         }
     }
 
-    private void OnScreenHideDone(ScreenUI hidden)
+    private void OnScreenHideDone()
     {
         if (ListScreen.Where(screen => screen.IsShow).MaxBy(screen => screen.ShowOrder) is { } front)
         {
-            SetGameState(front, cause: hidden);
-            front.HaveFocus();
-        }
-    }
-
-    private void SetGameState(ScreenUI front, ScreenUI cause)
-    {
-        // A board is won some seconds before its win screen comes. No popup may take that win away in between.
-        if (!(cause is BasePopup && GamePlay.IsWin && ScreenLevelWin.IsHide))
-        {
             GamePlay.SetGameState(front);
+            front.HaveFocus();
         }
     }
 }

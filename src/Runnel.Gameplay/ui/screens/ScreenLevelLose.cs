@@ -73,5 +73,11 @@ public sealed class ScreenLevelLose : ScreenUI
 
         UI.ScreenInGame.SetActiveButtonHome(false);
         Hide();
+
+        // The time may have run out in the middle of the turn that solved the board.
+        if (!GamePlayMain.isLevelKOV)
+        {
+            GamePlay.curLevelObj?.TryWin();
+        }
     }
 }
