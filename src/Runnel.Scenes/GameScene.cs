@@ -31,7 +31,7 @@ public static class GameScene
 
         scene.AddChild(InterfaceRoot.Build());
 
-        // scene: consent
+        scene.AddChild(ConsentScreen.Build());
 
         scene.AddChild(ModuleRoot.Build(assets.DevTools));
 
