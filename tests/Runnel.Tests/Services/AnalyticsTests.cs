@@ -1,0 +1,158 @@
+using Runnel.TrackingEvent;
+
+namespace Runnel.Tests;
+
+public sealed class AnalyticsTests
+{
+    [Fact]
+    public void EachSinkGetsAnEventInItsOwnForm()
+    {
+        using var rig = new HubRig();
+        rig.Settle();
+        rig.Hub.SetRevAllAd(2.5f);
+        HubRig.Record.SetDictEventParam("big-win now", () => new() { ["Dy"] = "custom" });
+
+        rig.Hub.PushEvent("big-win now", 1, new() { ["level"] = 12, ["isWin"] = true, ["odd"] = 'x', ["count"] = 99 });
+        rig.Hub.PushEvent("rev_all_ad", 0.25f, null);
+        rig.Hub.PushEvent("play_level_5", 1, null);
+
+        Report social = Assert.Single(Report.Events("big-win now"));
+        Assert.Equal((1, true), (social.Amount, social["isWin"].GetBoolean()));
+        Report analytics = Report.Analytics.Single(report => report.Name == "big_win_now");
+        Assert.Equal(
+            "value=12 currency=USD level=12 isWin=1 count=1 Dx=1 Dy=custom cumulative_revenue=2.5",
+            string.Join(' ', analytics.Parameters!.Select(parameter => $"{parameter.Key}={parameter.Value}")));
+
+        Dictionary<string, string> tokens = rig.Hub.config.adjustEventConfig!.GetDictEvent();
+        Assert.Equal(
+            [$"{tokens["rev_all_ad"]} 0.0005", $"{tokens["rev_all_ad"]} 0.25", $"{tokens["play_level_5"]} "],
+            Report.Attribution.Skip(1).Select(report => $"{report.Name} {report.Value}"));
+
+        // The table keeps this one from the analytics SDK.
+        Assert.Single(Report.Events("rev_banner_ad"));
+        Assert.DoesNotContain(Report.Analytics, report => report.Name == "rev_banner_ad");
+    }
+
+    [Fact]
+    public void EventsWaitForTheirSdkAndThenArriveOnceAndInOrder()
+    {
+        using var rig = new HubRig(_ => Phone.Current.Social = new LocalSocial { FailsToStart = true });
+        rig.Hub.PushEvent("early", 1, null);
+        rig.Hub.SetUserProperty("Level", "1");
+        rig.Hub.SetUserProperty("Level", "2");
+        Assert.Empty(Report.Analytics);
+
+        rig.Settle();
+        Assert.Equal(["AB_20221022", "early", "AB_Version", "Level"], Report.Analytics.Take(4).Select(report => report.Name));
+        Assert.Equal("2", Report.Analytics[3].Value.GetString());
+        Assert.Contains(EventList.Service.FACEBOOK_LOADED, rig.Heard);
+        Assert.Empty(Report.Events("early"));
+
+        ((LocalSocial)Phone.Current.Social).FailsToStart = false;
+        new SetUpFacebookModule().Init(null);
+        rig.Hub.PushEvent("early", 1, null);
+        rig.Hub.PushCachedEvents();
+        Assert.Equal([1, 2], Report.Events("early").Select(report => report["count"].GetInt32()));
+    }
+
+    [Fact]
+    public void AnAnalyticsSdkThatCannotStartIsNeverUsed()
+    {
+        using var rig = new HubRig(_ => Phone.Current.Analytics = new LocalAnalytics { Status = DependencyStatus.Missing });
+        rig.Settle();
+
+        Assert.DoesNotContain(EventList.Service.FIREBASE_LOADED, rig.Heard);
+        Assert.Empty(Report.Analytics);
+        Assert.NotEmpty(Report.Events("AB_20221022"));
+    }
+
+    [Fact]
+    public void InTheEditorEventsGoToTheLogAndAdsAreReadyBeforeTheBusStarts()
+    {
+        using var rig = new HubRig(isEditor: true);
+        Assert.Equal([EventList.Service.INIT_AD_DONE], rig.Heard);
+        rig.Settle();
+
+        rig.Hub.PushEvent("probe", 1, null);
+
+        Assert.Contains("""AnalyticMockEvent probe: {"count":1,"Dx":1,"Dy":1,"cumulative_revenue":0}""", rig.Messages);
+        Assert.Empty(Report.Events("probe"));
+        Assert.Empty(Report.Analytics);
+    }
+
+    [Fact]
+    public void TheTablesNamesGiveTheMilestones()
+    {
+        string[] names =
+        [
+            "play_level_7", "play_level_first_time_5", "rev_inter_n_reward_3", "rev_inter_4", "rev_inter_x",
+            "rev_all_ad_25_cent", "rev_all_ad_9", "rev_all_ad",
+        ];
+        var table = new AdjustAnalyticEventConfig
+        {
+            listData = [.. names.Select(name => new AdjustAnalyticEventConfig.Param { gameEvent = name, android = new(), iOS = new() })],
+        };
+
+        Assert.Equal([7], table.GetListPlayLevel());
+        Assert.Equal([5], table.GetListPlayLevelFirstTime());
+        Assert.Equal([[], [4], [], [3]], table.GetListMilestone().Values);
+        Assert.Equal(0.25f, Assert.Single(table.GetListRevAllAdCentMilestone()).step);
+        Assert.True(table.AreMilestonesPositive());
+        table.listData[3].gameEvent = "rev_inter_0";
+        Assert.False(table.AreMilestonesPositive());
+    }
+
+    [Fact]
+    public void ACentMilestoneFiresOnceHoweverManyStepsArePassedAndGoesOnAfterALoad()
+    {
+        List<string> fired = [];
+        var json = new FullJsonModule();
+        var record = new ServiceData();
+        record.Init(null, Note);
+        Array.ForEach([0.004f, 0.004f, 0.004f], revenue => record.OnAdRevenue(AdsEnum.REWARD, revenue));
+        record.OnAdRevenue((AdsEnum)99, 0.05f);
+
+        record = json.FromJson<ServiceData>(json.ToJson(record).Replace("Banner\":{}", "Banner\":null"))!;
+        record.Init(null, Note);
+        record.OnAdRevenue(AdsEnum.BANNER_TOP, 0.007f);
+        record.OnAdRevenue(AdsEnum.INTERSTITIAL, 0.002f);
+
+        Assert.Equal(["1_cent 12", "1_cent 50", "5_cent 62", "1_cent 9"], fired);
+        Assert.Equal([7, 2, 12, 14], Enum.GetValues<RevAdType>().Select(kind => Mills(record.GetValueToSumRevAd(kind, 5))));
+
+        void Note(string name, float amount, Dictionary<string, object>? _) =>
+            fired.Add($"{name["rev_all_ad_".Length..]} {Mills(amount)}");
+
+        static int Mills(float amount) => (int)MathF.Round(amount * 1000);
+    }
+
+    [Theory]
+    [InlineData(new int[0], "from_begin", 0)]
+    [InlineData(new[] { 9, 2, 2, 2 }, "from_begin", 0.25)]
+    [InlineData(new[] { 4, 1, 7 }, "from_mix", 0)]
+    [InlineData(new[] { 7, 9, 4, 7, 1, 5 }, "from_end", 0.167)]
+    public void AWinTellsHowThePlayerWentAboutIt(int[] moves, string tactical, double failRatio)
+    {
+        List<Int2> solution = [.. Enumerable.Range(0, 8).Select(column => new Int2(column, 0))];
+        List<Int2> moved = [.. moves.Select(column => new Int2(column, 0))];
+
+        Assert.Equal((tactical, failRatio), (LevelWin.GetTactical(moved, solution), LevelWin.GetFailRatio(moved, solution)));
+    }
+
+    [Fact]
+    public void AReportFileIsCappedAndKeepsTheLatestLines()
+    {
+        using var host = new BareHost();
+        var file = new JsonLinesFile("test.jsonl");
+
+        for (int line = 1; line <= 200; line++)
+        {
+            file.Append("event", ("padding", new string('x', 10_000)), ("value", float.NaN), ("line", line));
+        }
+
+        FileInfo[] files = new DirectoryInfo(App.DataFolder).GetFiles("test.*");
+        Assert.Equal(2, files.Length);
+        Assert.All(files, written => Assert.InRange(written.Length, 1, JsonLinesFile.MAX_BYTES));
+        Assert.EndsWith("\"value\":\"NaN\",\"line\":200}\n", File.ReadAllText(Path.Combine(App.DataFolder, "test.jsonl")));
+    }
+}
