@@ -16,4 +16,18 @@ internal static class CommonOptions
         CustomParser = result => new ContentFolder(result.Tokens[0].Value),
         DefaultValueFactory = _ => Directory.Exists(CONTENT) ? new ContentFolder(CONTENT) : ContentFolder.Shipped,
     };
+
+    /// <summary>The version of a table, from 1 to <paramref name="last"/>.</summary>
+    public static Argument<int> Version(string description, int last)
+    {
+        var version = new Argument<int>("version") { Description = description };
+        version.Validators.Add(result =>
+        {
+            if (!int.TryParse(result.Tokens[0].Value, out int number) || number < 1 || number > last)
+            {
+                result.AddError($"The version runs from 1 to {last}.");
+            }
+        });
+        return version;
+    }
 }

@@ -12,6 +12,8 @@ public static class Program
         {
             LevelsCommand.Create(),
 
+            ImportCommand.Create(),
+            LevelListCommand.Create(),
             AccessCodeCommand.Create(),
 
             PlaytestCommand.Create(),

@@ -11,6 +11,7 @@ public sealed class ModuleController : Component
     private static readonly PerRun<ModuleController?> s_Instance = new(() => null);
 
     private CheatCode m_CheatCode = null!;
+    private GoogleSheetToCsv m_GoogleSheetToCsv = null!;
     private NotificationBehaviour m_NotificationBehaviour = null!;
 
     /// <summary>The one live root.</summary>
@@ -19,6 +20,9 @@ public sealed class ModuleController : Component
 
     /// <summary>The debug console.</summary>
     public static CheatCode cheatCode => instance.m_CheatCode;
+
+    /// <summary>The downloader of shared spreadsheets.</summary>
+    public static GoogleSheetToCsv googleSheetToCsv => instance.m_GoogleSheetToCsv;
 
     /// <summary>The reminders.</summary>
     public static NotificationBehaviour notificationBehaviour => instance.m_NotificationBehaviour;
@@ -34,6 +38,7 @@ public sealed class ModuleController : Component
         s_Instance.Value = this;
         Scene.KeepAcrossLoads(Owner);
         m_CheatCode = Owner.FindInChildren<CheatCode>(includeInactive: true)!;
+        m_GoogleSheetToCsv = Owner.FindInChildren<GoogleSheetToCsv>(includeInactive: true)!;
         m_NotificationBehaviour = Owner.FindInChildren<NotificationBehaviour>(includeInactive: true)!;
         InitConstParam();
     }

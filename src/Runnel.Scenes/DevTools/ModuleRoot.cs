@@ -14,6 +14,7 @@ public static class ModuleRoot
         console.AddChild("Log viewer").Add(new LogViewer());
         console.AddChild("Frame rate").SetActive(false).Add(new ShowFPS());
 
+        root.AddChild("Sheets").Add(new GoogleSheetToCsv());
         root.AddChild("Reminders").Add(new NotificationBehaviour());
         return root;
     }

@@ -15,7 +15,7 @@ internal static class AccessCodeCommand
             DefaultValueFactory = _ => DateOnly.FromDateTime(DateTime.UtcNow),
         };
         var command = new Command("access-code", "Prints the code that opens the debug console today.") { date, content };
-        command.SetAction(parsed => parsed.InvocationConfiguration.Output.WriteLine(
+        command.SetAction(parsed => Console.WriteLine(
             new DevToolsContent(parsed.GetRequiredValue(content)).AccessCode.GetCode(parsed.GetValue(date))));
         return command;
     }

@@ -63,6 +63,9 @@ public sealed class AutoLevelSheetConfig : BaseConfig
         }
     }
 
+    /// <summary>In the editor, replaces the stages with those of the design sheet.</summary>
+    public void LoadGoogleSheetData() => GoogleSheetUtility.ParseGoogleDocToScriptableObject(sheetURL, this);
+
     /// <summary>One row of the sheet. The sheet's columns are named as these fields.</summary>
     public sealed class AutoLevelStage
     {

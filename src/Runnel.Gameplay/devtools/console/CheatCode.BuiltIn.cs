@@ -3,11 +3,10 @@ namespace Runnel.DevTools;
 // The entries that the console brings itself.
 public sealed partial class CheatCode
 {
-    public const string APPLOVIN_VERBOSE_LOGGING = "APPLOVIN_VERBOSE_LOGGING";
+    public const string APPLOVIN_VERBOSE_LOGGING = ApplovinModule.APPLOVIN_VERBOSE_LOGGING;
     public const string RESET_TEXT = "RESET Player Data!!!!!";
     public const string RESET_SAME_AB_TEXT = "RESET Player Data but same AB test";
 
-    private const string ADJUST_SAND_BOX = "ADJUST_SAND_BOX";
     private const float OFFERED_TIME_SCALE = 2;
 
     /// <summary>The exceptions that the console can throw.</summary>
@@ -78,10 +77,10 @@ public sealed partial class CheatCode
     {
         AddCheatCodeButton(RESET_SAME_AB_TEXT, _ => ResetPlayerDataWithoutChangeAb());
         AddStoredSwitch("Applovin Verbose Log", APPLOVIN_VERBOSE_LOGGING);
-        AddStoredCount("Set count inter ad", "EventCount.show_full_ad");
-        AddStoredCount("Set count reward ad", "EventCount.show_reward_ad");
+        AddStoredCount("Set count inter ad", EventCountModule.COUNT_PREFIX + "show_full_ad");
+        AddStoredCount("Set count reward ad", EventCountModule.COUNT_PREFIX + "show_reward_ad");
         AddCheatCodeButton("Applovin MAX Mediation Debugger", _ => ShowMediationDebugger());
-        AddStoredSwitch("Adjust Sandbox", ADJUST_SAND_BOX);
+        AddStoredSwitch("Adjust Sandbox", AdjustAnalyticModule.ADJUST_SANDBOX);
         AddInput(
             "Set Rev all ad",
             _BaseBehaviour.Services.GetRevAllAd(),
@@ -115,8 +114,12 @@ public sealed partial class CheatCode
         _ => new Exception("Cheat Code Exception"),
     };
 
-    private void ShowMediationDebugger()
+    private static void ShowMediationDebugger()
     {
+        if (Phone.Current.Ads.IsInitialized)
+        {
+            Phone.Current.Ads.ShowDebugger();
+        }
     }
 
     private void ToggleFps(CheatCodeParam entry)

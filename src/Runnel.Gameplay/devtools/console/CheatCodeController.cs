@@ -33,6 +33,11 @@ public sealed partial class CheatCodeController
     public void BehaviourStart()
     {
         AddEntries();
+        if (App.IsEditor)
+        {
+            AddEditorEntries();
+        }
+
         Console.onCheatCodeOpen += AddFieldEditors;
         Console.onCheatCodeStateChange += ReportState;
     }
@@ -65,15 +70,17 @@ public sealed partial class CheatCodeController
         EventController.RaiseEvent(EventList.GamePlay.NEW_GAME);
     }
 
-    private static void PlaySolution()
+    private static void PlaySolution() => OnClassicBoard(GamePlay.PlaySolution);
+
+    private static void OnClassicBoard(Action command)
     {
         if (GamePlayMain.isLevelKOV)
         {
-            Log.Warning("Only a classic level can play its solution.");
+            Log.Warning("That needs a classic level, and this one is on the colour grid.");
             return;
         }
 
-        GamePlay.PlaySolution();
+        command();
     }
 
     private static void SetLevel(CheatCode.CheatCodeParam entry)

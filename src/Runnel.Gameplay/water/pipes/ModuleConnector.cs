@@ -1,7 +1,7 @@
 namespace Runnel.Water;
 
 /// <summary>One end of a pipe: a child of the tile, where the pipe meets the tile's edge, facing out.</summary>
-public sealed class ModuleConnector : _BaseBehaviour
+public sealed partial class ModuleConnector : _BaseBehaviour
 {
     /// <summary>Two pipe ends that are closer than this meet.</summary>
     public const float JOIN_DISTANCE = 0.03f;
@@ -23,7 +23,7 @@ public sealed class ModuleConnector : _BaseBehaviour
     /// <summary>The link is for good.</summary>
     public bool isLockConnector;
 
-    /// <summary>Labels the end in the editor.</summary>
+    /// <summary>Marks the end in the editor.</summary>
     public bool debug;
 
     /// <summary>Made on first need, and then reused.</summary>

@@ -38,5 +38,17 @@ public abstract partial class WaterMeshAnim
         }
     }
 
+    /// <summary>Labels each vertex with its number; those that share a place share a label.</summary>
+    protected override void OnEditorView()
+    {
+        if (debug)
+        {
+            foreach (var place in meshRenderer.Mesh.Vertices.Index().GroupBy(vertex => vertex.Item, vertex => vertex.Index))
+            {
+                Overlay.WorldLabel(Owner.ToWorld(place.Key), string.Join(" v ", place));
+            }
+        }
+    }
+
     private protected void FillTestFrom(int listed) => FillFromConnector(moduleConnectors[listed]!, slow: true);
 }

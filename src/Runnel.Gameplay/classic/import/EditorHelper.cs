@@ -1,0 +1,67 @@
+using System.Text.Json;
+
+namespace Runnel.Classic;
+
+/// <summary>Where the sheet proxy is, which fetches the designers' private sheets.</summary>
+public sealed class SheetProxyConfig
+{
+    /// <summary>Its host, with "https://" before it unless it speaks plain HTTP.</summary>
+    public required string host;
+
+    public int port = 3002;
+
+    /// <summary>Its access token. It is never logged.</summary>
+    public required string token;
+
+    /// <summary>The address that requests go to; null when the host and the port make none.</summary>
+    public string? Endpoint =>
+        Uri.TryCreate($"{(host.Contains("://") ? "" : "http://")}{host}:{port}/sheet", UriKind.Absolute, out Uri? address)
+            && address.Port == port
+            ? address.AbsoluteUri
+            : null;
+
+    /// <summary>A text from the proxy, made fit for the log: it may have echoed the request.</summary>
+    public string WithoutToken(string text) => token == "" ? text : text.Replace(token, "***");
+}
+
+/// <summary>What the editor's imports share.</summary>
+public static class EditorHelper
+{
+    /// <summary>The largest sheet that is taken.</summary>
+    public const int MAX_SHEET_BYTES = 8 * 1024 * 1024;
+
+    /// <summary>The proxy's settings, which the tool puts in the pool.</summary>
+    public static SheetProxyConfig Proxy => Pool.Get<SheetProxyConfig>();
+
+    /// <summary>The request for one sheet, unsent. Its answer is a JSON array of rows of texts.</summary>
+    public static HttpRequest GetWebRequestCsvFromAuthUrl(string url) =>
+        new(Proxy.Endpoint ?? "", JsonSerializer.Serialize(new { Proxy.token, sheetUrl = url, format = "jsonarray" }))
+        {
+            MaxAnswerBytes = MAX_SHEET_BYTES,
+        };
+
+    /// <summary>Asks the proxy for a sheet and waits for its answer, which holds the token no more.</summary>
+    public static HttpAnswer Fetch(string url)
+    {
+        var (body, error) = Phone.Current.Http.Send(GetWebRequestCsvFromAuthUrl(url)).Result;
+        return new HttpAnswer(Proxy.WithoutToken(body), error is null ? null : Proxy.WithoutToken(error));
+    }
+
+    /// <summary>The rows in the proxy's answer.</summary>
+    /// <exception cref="SheetException">It is not rows of texts.</exception>
+    public static List<List<string>> ReadRows(string answer)
+    {
+        try
+        {
+            List<List<string?>?> rows = new FullJsonModule().FromJson<List<List<string?>?>>(answer) ?? [];
+            return rows.ConvertAll(row => row?.ConvertAll(cell => cell ?? "") ?? []);
+        }
+        catch (JsonException error)
+        {
+            throw new SheetException($"the proxy's answer is not rows of texts, at {error.Path}", error);
+        }
+    }
+
+    /// <summary>Saves an asset in the editor; does nothing in the player.</summary>
+    public static void SetDirtyAndSave(BaseConfig asset) => asset.SetDirtyAndSave();
+}

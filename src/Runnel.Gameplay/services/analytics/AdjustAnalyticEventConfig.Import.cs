@@ -1,0 +1,68 @@
+namespace Runnel.Services;
+
+// The editor's import of the table. The old table stays unless the whole sheet has been fetched and read.
+public sealed partial class AdjustAnalyticEventConfig
+{
+    /// <summary>Downloads a sheet through the proxy; null after a network error.</summary>
+    /// <exception cref="SheetException">The answer is not a sheet.</exception>
+    public static List<List<string>>? DownloadCsvFromAuthUrl(string address)
+    {
+        HttpAnswer answer = EditorHelper.Fetch(address);
+        if (answer.Error is not null)
+        {
+            Log.Error("Download Error");
+            Log.Error("Downloading: " + address);
+            Log.Error(answer.Error);
+            return null;
+        }
+
+        Log.Info("Data downloaded:\n" + answer.Body);
+        return EditorHelper.ReadRows(answer.Body);
+    }
+
+    /// <summary>In the editor, replaces the table with its sheet.</summary>
+    /// <returns>Whether it did.</returns>
+    /// <exception cref="SheetException">The sheet does not read.</exception>
+    public bool LoadData()
+    {
+        if (!App.IsEditor || DownloadCsvFromAuthUrl(adjustEventConfigUrl) is not { } rows)
+        {
+            return false;
+        }
+
+        LoadRows(rows);
+        return true;
+    }
+
+    /// <summary>Replaces the table with the rows of a sheet, whose first names the columns.</summary>
+    /// <exception cref="SheetException">There is no header, or a row would keep the game from starting.</exception>
+    public void LoadRows(List<List<string>> rows)
+    {
+        List<string> header = rows.FirstOrDefault() ?? throw new SheetException("row 1: the header is missing");
+        List<Param> events = [];
+        foreach (var (index, row) in rows.Index().Skip(1))
+        {
+            if (row.FirstOrDefault()?.Trim() is not { Length: > 0 } name)
+            {
+                continue;
+            }
+
+            events.Add(new Param { gameEvent = name, android = Read(row, "Android"), iOS = Read(row, "iOS") });
+            if (!new AdjustAnalyticEventConfig { listData = [events[^1]] }.AreMilestonesPositive())
+            {
+                throw new SheetException($"row {index + 1}, column 1: the milestone of '{name}' must be above 0");
+            }
+        }
+
+        listData = events;
+
+        PlatformParam Read(List<string> row, string platform) => new()
+        {
+            adjustEventId = Cell(row, "Adjust " + platform),
+            isPushEventFirebase = Cell(row, "Firebase " + platform) == "TRUE",
+            isAdjustRev = Cell(row, "Adjust in app revenue " + platform) == "TRUE",
+        };
+
+        string Cell(List<string> row, string title) => row.ElementAtOrDefault(header.IndexOf(title)) ?? "";
+    }
+}

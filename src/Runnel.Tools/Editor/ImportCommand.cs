@@ -1,0 +1,79 @@
+using System.CommandLine;
+
+namespace Runnel.Tools;
+
+/// <summary>The command <c>import</c>. A content file is only written once its whole sheet has been read.</summary>
+internal static class ImportCommand
+{
+    private const string PROXY_FILE = "devtools/sheet-proxy.json";
+
+    public static Command Create() =>
+        new("import", "Fills a table of the content from its sheet, or from a CSV file.") { Stages(), Events() };
+
+    private static Command Stages()
+    {
+        Argument<int> version = CommonOptions.Version("The version of the random levels.", ClassicContent.SHEET_VERSIONS);
+        var command = new Command("stages", "Imports the stages of one version of the random levels.") { version };
+        return Importer(command, (parsed, content, csv) =>
+        {
+            string file = ClassicContent.SheetFile(parsed.GetValue(version));
+            AutoLevelSheetConfig sheet = content.Read<AutoLevelSheetConfig>(file);
+            List<AutoLevelSheetConfig.AutoLevelStage> before = sheet.listStage;
+            if (csv is null)
+            {
+                sheet.LoadGoogleSheetData();
+            }
+            else
+            {
+                GoogleSheetUtility.ParseLocalCsvToScriptableObject(csv, sheet);
+            }
+
+            return sheet.listStage != before && Save(content, file, sheet, sheet.listStage.Count);
+        });
+    }
+
+    private static Command Events() => Importer(new Command("events", "Imports the analytics event table."), (_, content, csv) =>
+    {
+        AdjustAnalyticEventConfig table = content.Read<AdjustAnalyticEventConfig>(ServicesContent.EVENTS_FILE);
+        if (csv is not null)
+        {
+            table.LoadRows(Csv.Parse(File.ReadAllText(csv)));
+        }
+
+        return (csv is not null || table.LoadData()) && Save(content, ServicesContent.EVENTS_FILE, table, table.listData.Count);
+    });
+
+    /// <param name="import">Is given the CSV file's path, or null for the proxy, and says whether it succeeded.</param>
+    private static Command Importer(Command command, Func<ParseResult, ContentFolder, string?, bool> import)
+    {
+        Option<ContentFolder> content = CommonOptions.Content();
+        var csv = new Option<string>("--csv") { Description = "A file to read in place of the sheet.", HelpName = "FILE" };
+        command.Add(csv);
+        command.Add(content);
+        command.SetAction(parsed => EditorSession.Run(Console.Error, () =>
+        {
+            ContentFolder folder = parsed.GetRequiredValue(content);
+            if (parsed.GetValue(csv) is null)
+            {
+                SheetProxyConfig proxy = folder.Read<SheetProxyConfig>(PROXY_FILE);
+                Pool.Set(proxy.Endpoint is null ? throw ContentFolder.Fault(PROXY_FILE, "host", "makes no address with the port") : proxy);
+            }
+
+            return import(parsed, folder, parsed.GetValue(csv));
+        }));
+        return command;
+    }
+
+    private static bool Save<T>(ContentFolder content, string file, T table, int rows)
+    {
+        // The wrong sheet reads without a fault when none of its columns is known, and would wipe the table.
+        if (rows == 0)
+        {
+            throw new SheetException("row 2: no row fills a column of this table");
+        }
+
+        content.Write(file, table);
+        Log.Info($"Wrote {rows} rows to content/{file}.");
+        return true;
+    }
+}

@@ -1,0 +1,140 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
+namespace Runnel.Tests;
+
+public sealed class ImportCommandTests : IDisposable
+{
+    private const string TOKEN = "QuietOtter5521";
+
+    private static readonly string s_StagesFile = ClassicContent.SheetFile(7);
+
+    private readonly ContentCopy m_Content = new();
+
+    public void Dispose() => m_Content.Dispose();
+
+    [Fact]
+    public void StagesComeThroughTheProxyAndTheChangesAreCounted()
+    {
+        const string SHEET = """[["Level Start","Min Pipe (count)","maxPipe","pathType","limitMove"],["3","8","11","Single","1.5"]""";
+        string address = m_Content.Folder.Read<AutoLevelSheetConfig>(s_StagesFile).sheetURL;
+        var (run, request) = ThroughProxy(200, SHEET + "]", "stages", "7");
+
+        Assert.Equal(0, run.ExitCode);
+        Assert.StartsWith("POST /sheet ", request, StringComparison.Ordinal);
+        Assert.Contains("Content-Type: application/json\n", request, StringComparison.Ordinal);
+        Assert.EndsWith($$"""{"token":"{{TOKEN}}","sheetUrl":"{{address}}","format":"jsonarray"}""", request, StringComparison.Ordinal);
+        AutoLevelSheetConfig sheet = new ClassicContent(m_Content.Folder).Sheets[6];
+        Assert.Equal(address, sheet.sheetURL);
+        Assert.True(sheet.listStage is [{ levelStart: 3, minPipe: 8, maxPipe: 11, pathType: "Single", limitMove: 1.5f }]);
+
+        Assert.Contains("Change Count: 0", ThroughProxy(200, SHEET + "]", "stages", "7").Run.Output, StringComparison.Ordinal);
+        Assert.Contains("Change Count: 1", ThroughProxy(200, SHEET + """,["9"]]""", "stages", "7").Run.Output, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void EventsComeThroughTheProxyByTheirColumnsTitles()
+    {
+        const string SHEET = """
+            [["Event","Firebase iOS","Adjust Android","Adjust in app revenue Android"],
+             [" play_level_7 ","TRUE","abc123","TRUE"],["","TRUE"],["rev_inter_4","FALSE"]]
+            """;
+        Assert.Equal(0, ThroughProxy(200, SHEET, "events").Run.ExitCode);
+
+        Assert.True(ServicesContent.Read(m_Content.Folder).adjustEventConfig!.listData is
+        [
+            {
+                gameEvent: "play_level_7",
+                android: { adjustEventId: "abc123", isAdjustRev: true, isPushEventFirebase: false },
+                iOS: { adjustEventId: "", isAdjustRev: false, isPushEventFirebase: true },
+            },
+            { gameEvent: "rev_inter_4", iOS.isPushEventFirebase: false },
+        ]);
+    }
+
+    [Theory]
+    [InlineData("events", 500, "", "Download Error")]
+    [InlineData("events", 200, $$"""{"error":"unknown token {{TOKEN}}"}""", "not rows of texts")]
+    [InlineData("events", 200, "", "the header is missing")]
+    [InlineData("stages 7", 403, "", "HTTP 403")]
+    [InlineData("stages 7", 200, $"""[["minPipe"],["{TOKEN}"]]""", "row 2, column 1")]
+    public void AFailedDownloadLeavesTheFileAndNeverShowsTheToken(string table, int status, string answer, string expected)
+    {
+        ToolRun run = AssertFails(() => ThroughProxy(status, answer, table.Split(' ')).Run, expected);
+
+        Assert.DoesNotContain(TOKEN, run.Output, StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("stages 7", "levelStart,Min Pipe\n1,2\n3,four", "row 3, column 2 (Min Pipe): 'four'")]
+    [InlineData("stages 7", "limitMove\nNaN", "row 2, column 1")]
+    [InlineData("stages 7", "levelStart,pathType\n1,\"Single", "row 2, column 2")]
+    [InlineData("stages 7", "<html>\n<body>Sign in</body>", "no row fills")]
+    [InlineData("stages 7", "", "the header is missing")]
+    [InlineData("events", "Event\nplay_level_5\nrev_inter_0", "row 3, column 1")]
+    public void ABadCsvFileIsNamedByRowAndColumnAndLeavesTheFile(string table, string csv, string expected) =>
+        AssertFails(() => FromCsv(csv, table.Split(' ')), expected);
+
+    [Fact]
+    public void ACsvFileFillsEitherTable()
+    {
+        Assert.Equal(0, FromCsv("levelStart,maxPipe\n4,12\n", "stages", "2").ExitCode);
+        Assert.Equal(0, FromCsv("Event,Adjust iOS\nplay_level_9,f00d\n", "events").ExitCode);
+
+        Assert.True(new ClassicContent(m_Content.Folder).Sheets[1].listStage is [{ levelStart: 4, maxPipe: 12 }]);
+        Assert.True(ServicesContent.Read(m_Content.Folder).adjustEventConfig!.listData is [{ iOS.adjustEventId: "f00d" }]);
+    }
+
+    /// <summary>Answers one request, and returns its text.</summary>
+    private static string Serve(TcpListener proxy, int status, string answer)
+    {
+        using TcpClient client = proxy.AcceptTcpClient();
+        using var reader = new StreamReader(client.GetStream());
+        string request = "";
+        while (reader.ReadLine() is { Length: > 0 } header)
+        {
+            request += header + "\n";
+        }
+
+        do
+        {
+            request += (char)reader.Read();
+        }
+        while (request[^1] is not ('}' or char.MaxValue));
+
+        client.GetStream().Write(Encoding.UTF8.GetBytes($"HTTP/1.1 {status} Done\r\nConnection: close\r\n\r\n{answer}"));
+        return request;
+    }
+
+    private ToolRun AssertFails(Func<ToolRun> import, string expected)
+    {
+        string before = Tables();
+        ToolRun run = import();
+
+        Assert.Equal(1, run.ExitCode);
+        Assert.Contains(expected, run.Output, StringComparison.Ordinal);
+        Assert.Equal(before, Tables());
+        return run;
+
+        string Tables() => m_Content.Folder.ReadText(s_StagesFile) + m_Content.Folder.ReadText(ServicesContent.EVENTS_FILE);
+    }
+
+    private ToolRun FromCsv(string csv, params string[] table)
+    {
+        m_Content.Folder.WriteText("sheet.csv", csv);
+        return m_Content.Run(["import", .. table, "--csv", Path.Combine(m_Content.Folder.Root, "sheet.csv")]);
+    }
+
+    private (ToolRun Run, string Request) ThroughProxy(int status, string answer, params string[] table)
+    {
+        using var proxy = new TcpListener(IPAddress.Loopback, 0);
+        proxy.Start();
+        int port = ((IPEndPoint)proxy.LocalEndpoint).Port;
+        m_Content.Folder.Write("devtools/sheet-proxy.json", new SheetProxyConfig { host = "127.0.0.1", port = port, token = TOKEN });
+        Task<string> request = Task.Run(() => Serve(proxy, status, answer));
+        ToolRun run = m_Content.Run(["import", .. table]);
+        proxy.Stop();
+        return (run, request.Result);
+    }
+}

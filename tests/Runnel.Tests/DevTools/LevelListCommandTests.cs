@@ -1,0 +1,35 @@
+namespace Runnel.Tests;
+
+public sealed class LevelListCommandTests : IDisposable
+{
+    private readonly ContentCopy m_Content = new();
+
+    private List<LevelEntry> Entries => m_Content.Folder.Read<List<LevelEntry>>(ClassicContent.LEVELS_FILE);
+
+    public void Dispose() => m_Content.Dispose();
+
+    [Fact]
+    public void TheReportsPrintWhatTheContentHolds()
+    {
+        Assert.Equal(string.Join('\n', Entries.Select(entry => entry.steps)), Run("log", "steps").Output.Trim());
+        Assert.Contains(Entries[0].name, Run("pools", "2").Output, StringComparison.Ordinal);
+        Assert.StartsWith("02: Straight", Run("tile", "down", "up").Output, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void TheRotateToolsRewriteTheLevelFile()
+    {
+        float first = Entries[1].yaws[0];
+        Run("set-rotate", "3", "2", "45");
+        Assert.Equal([first, 45], [Entries[1].yaws[0], Entries[1].yaws[2]]);
+        Assert.All(Entries, entry => Assert.Equal(3, entry.yaws.Count));
+
+        Run("remove-rotate");
+        Run("add-rotate", "3");
+        Assert.Equal([first, 45, first], Entries[1].yaws);
+        Assert.Equal(1, Run("set-rotate", "1", "0", "45").ExitCode);
+        Assert.Equal(1, Run("add-rotate", "0").ExitCode);
+    }
+
+    private ToolRun Run(params string[] args) => m_Content.Run(["level-list", .. args]);
+}

@@ -1,0 +1,75 @@
+using Microsoft.Extensions.Time.Testing;
+
+namespace Runnel.Tests;
+
+public sealed class ReminderTests
+{
+    private static readonly string[] s_On = ["isHaveNotification=true"];
+
+    private static List<LocalNotification> Pending => LocalNotificationCenter.ReadPending(App.DataFolder);
+
+    [Fact]
+    public void TheyStartWithTheWinThatReachesLevelFiveAndEachPauseOrQuitReplacesThem()
+    {
+        using var folder = new TemporaryFolder();
+        using (var driver = new GameDriver(new PlaySetup { Level = 4, Switches = s_On, DataFolder = folder.Path }))
+        {
+            Minimise(driver);
+            Assert.Empty(Pending);
+
+            EventController.RaiseEvent(EventList.GamePlay.LEVEL_WIN);
+            Minimise(driver);
+            Assert.Equal([6, 24, 72, 168], HoursAhead());
+            NotificationData data = driver.Assets.DevTools.Reminders;
+            Assert.All(Pending[..^1], reminder => Assert.Contains(reminder.Text, data.listMgs));
+            Assert.Equal(("Runnel", data.listInfo[^1].message), (Pending[^1].Title, Pending[^1].Text));
+            driver.Host.Step(3600);
+        }
+
+        Assert.Equal([6, 24, 72, 168], HoursAhead());
+
+        static IEnumerable<double> HoursAhead() => Pending.Select(reminder => (reminder.FireTime - Time.Now).TotalHours);
+    }
+
+    [Fact]
+    public void SwitchedOffOnlyTheConsolesTestReminderIsScheduled()
+    {
+        using var console = ConsoleDriver.Opened(new PlaySetup { Level = 5, Switches = ["isHaveNotification=false"] });
+        console.Enter("Send Test Notification", "10");
+        Minimise(console.Driver);
+        Assert.Equal(Time.Now.AddSeconds(10), Assert.Single(Pending).FireTime);
+
+        console.Enter("Send Test Notification", "0");
+        Minimise(console.Driver);
+        Assert.Empty(Pending);
+    }
+
+    [Fact]
+    public void OneThatFallsDueIsShownOnlyWhileTheWindowIsMinimised()
+    {
+        var clock = new FakeTimeProvider();
+        List<LocalNotification> shown = [];
+        using var driver = new GameDriver(new PlaySetup
+        {
+            Level = 5,
+            Switches = s_On,
+            Prepare = _ => Phone.Current.Notifications = new LocalNotificationCenter(clock, shown.Add),
+        });
+        Minimise(driver);
+        clock.Advance(TimeSpan.FromHours(20));
+        Assert.Empty(shown);
+
+        // The first pause's reminder for the next day would fall due in these seven hours too, had it not been cancelled.
+        driver.Host.SetInBackground(true);
+        LocalNotification next = Pending[0];
+        clock.Advance(TimeSpan.FromHours(7));
+        Assert.Equal([next], shown);
+        Assert.Equal(3, Pending.Count);
+    }
+
+    private static void Minimise(GameDriver driver)
+    {
+        driver.Host.SetInBackground(true);
+        driver.Host.SetInBackground(false);
+    }
+}

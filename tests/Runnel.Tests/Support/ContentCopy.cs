@@ -1,0 +1,24 @@
+namespace Runnel.Tests;
+
+/// <summary>A copy of the shipped content, for a test to change.</summary>
+internal sealed class ContentCopy : IDisposable
+{
+    private readonly TemporaryFolder m_Folder = new();
+
+    public ContentCopy()
+    {
+        Folder = new ContentFolder(m_Folder.Path);
+        string shipped = ContentFolder.Shipped.Root;
+        foreach (string path in Directory.EnumerateFiles(shipped, "*", SearchOption.AllDirectories))
+        {
+            Folder.WriteText(Path.GetRelativePath(shipped, path), File.ReadAllText(path));
+        }
+    }
+
+    public ContentFolder Folder { get; }
+
+    /// <summary>Runs a command of the tools on the copy.</summary>
+    public ToolRun Run(params string[] args) => ToolRun.Of([.. args, "--content", Folder.Root]);
+
+    public void Dispose() => m_Folder.Dispose();
+}
