@@ -1,5 +1,7 @@
 namespace Runnel.Tests;
 
+using static _BaseBehaviour;
+
 public sealed class ClassicEndingTests
 {
     [Fact]

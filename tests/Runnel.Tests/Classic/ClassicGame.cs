@@ -1,5 +1,7 @@
 namespace Runnel.Tests;
 
+using static _BaseBehaviour;
+
 /// <summary>The real scene with classic levels only, which can also play a level that a test has drawn.</summary>
 internal sealed class ClassicGame : IDisposable
 {

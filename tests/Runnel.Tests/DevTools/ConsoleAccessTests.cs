@@ -3,6 +3,8 @@ using static Runnel.Tests.ConsoleDriver;
 
 namespace Runnel.Tests;
 
+using static _BaseBehaviour;
+
 public sealed class ConsoleAccessTests
 {
     [Fact]

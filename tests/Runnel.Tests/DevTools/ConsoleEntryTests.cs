@@ -2,6 +2,8 @@ using static Runnel.Tests.ConsoleDriver;
 
 namespace Runnel.Tests;
 
+using static _BaseBehaviour;
+
 public sealed class ConsoleEntryTests
 {
     private static List<string> Texts => [.. ModuleController.cheatCode.Entries.Select(entry => entry.buttonText)];

@@ -1,5 +1,7 @@
 namespace Runnel.Tests;
 
+using static _BaseBehaviour;
+
 public sealed class RunningWaterTests
 {
     private static readonly string[] s_Maze =

@@ -39,7 +39,7 @@ internal static class ConsentScreen
         screen.AddCover("Sky", Theme.Sky);
         screen.AddCloud(Color.White, 380, new Vector2(-370, 790)).Drifts(24, 11);
         screen.AddCloud(Color.White, 300, new Vector2(390, 640)).Drifts(20, 8);
-        screen.AddImage("Far hill", Ornaments.Hill, Palette.WetPlot, new Vector2(1500, 1100), new Vector2(480, -790));
-        screen.AddImage("Near hill", Ornaments.Hill, Palette.Grass, new Vector2(2000, 1100), new Vector2(-380, -950));
+        screen.AddImage("Far hill", Artwork.Hill, Palette.WetPlot, new Vector2(1500, 1100), new Vector2(480, -790));
+        screen.AddImage("Near hill", Artwork.Hill, Palette.Grass, new Vector2(2000, 1100), new Vector2(-380, -950));
     }
 }
