@@ -1,0 +1,6 @@
+#include "stream"
+
+vec4 shade()
+{
+    return glintingStream(_Color.rgb);
+}

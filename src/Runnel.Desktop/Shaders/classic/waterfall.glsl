@@ -1,0 +1,6 @@
+#include "spill"
+
+vec4 shade()
+{
+    return spill(_Color.rgb);
+}

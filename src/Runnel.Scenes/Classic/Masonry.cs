@@ -1,0 +1,153 @@
+namespace Runnel.Scenes;
+
+/// <summary>What carries a channel above its plinth.</summary>
+public enum Support
+{
+    Arches,
+    Column,
+    Trestle,
+}
+
+/// <summary>The outline of a plinth.</summary>
+public enum PlinthForm
+{
+    Square,
+    Octagon,
+    Round,
+}
+
+/// <summary>One way of building the aqueduct. The templates are <see cref="Plain"/>; a reskin swaps their meshes.</summary>
+public sealed partial class Masonry
+{
+    /// <summary>The look without a reskin: pale stone on round columns.</summary>
+    public static Masonry Plain { get; } = new()
+    {
+        Coping = Palette.Stone,
+        Wall = Palette.Pier,
+        Bed = Palette.ChannelBed,
+        Post = Color.Hex(0xE4D0A6),
+        Paving = Color.Hex(0xB7BBA6),
+        Lawn = Color.Hex(0x86B964),
+        Support = Support.Column,
+        PlinthForm = PlinthForm.Round,
+    };
+
+    /// <summary>A wooden flume on trestles.</summary>
+    public static Masonry Timber { get; } = new()
+    {
+        Coping = Color.Hex(0xE8B877),
+        Wall = Color.Hex(0xC48A4E),
+        Bed = Color.Hex(0x8A5F3C),
+        Post = Color.Hex(0x6E4A30),
+        Paving = Color.Hex(0xDDD6BE),
+        Lawn = Color.Hex(0x7FAE5E),
+        Support = Support.Trestle,
+        PlinthForm = PlinthForm.Square,
+    };
+
+    /// <summary>Red brick with white posts.</summary>
+    public static Masonry Brick { get; } = new()
+    {
+        Coping = Color.Hex(0xE0835F),
+        Wall = Color.Hex(0xC2603F),
+        Bed = Color.Hex(0x7D4A3C),
+        Post = Color.Hex(0xFFF4E0),
+        Paving = Color.Hex(0xD8D5CB),
+        Lawn = Color.Hex(0x98A08C),
+        Support = Support.Arches,
+        PlinthForm = PlinthForm.Octagon,
+    };
+
+    /// <summary>A castle wall of blue slate.</summary>
+    public static Masonry Slate { get; } = new()
+    {
+        Coping = Color.Hex(0xD3DBE6),
+        Wall = Color.Hex(0x9AA7BC),
+        Bed = Color.Hex(0x667289),
+        Post = Color.Hex(0x56658A),
+        Paving = Color.Hex(0xD9C9A3),
+        Lawn = Color.Hex(0x6FA566),
+        Support = Support.Arches,
+        PlinthForm = PlinthForm.Square,
+        HasBattlements = true,
+    };
+
+    /// <summary>White marble and gold on glazed discs.</summary>
+    public static Masonry Marble { get; } = new()
+    {
+        Coping = Color.Hex(0xFFFDF8),
+        Wall = Color.Hex(0xE9E4E4),
+        Bed = Color.Hex(0xB39A9C),
+        Post = Color.Hex(0xF4BE45),
+        Paving = Color.Hex(0x5FA89E),
+        Lawn = Color.Hex(0xE6D9B8),
+        Support = Support.Column,
+        PlinthForm = PlinthForm.Octagon,
+    };
+
+    /// <summary>Warm sandstone arches with terracotta posts.</summary>
+    public static Masonry Sandstone { get; } = new()
+    {
+        Coping = Color.Hex(0xFCF0D6),
+        Wall = Color.Hex(0xF0D3A0),
+        Bed = Color.Hex(0xA08563),
+        Post = Color.Hex(0xE58F5E),
+        Paving = Color.Hex(0xB4BFA4),
+        Lawn = Color.Hex(0x76AD5C),
+        Support = Support.Arches,
+        PlinthForm = PlinthForm.Square,
+    };
+
+    /// <summary>The looks of reskin versions 1 to 5.</summary>
+    public static IReadOnlyList<Masonry> Reskins { get; } = [Timber, Brick, Slate, Marble, Sandstone];
+
+    /// <summary>The colour of the stones on top of the walls.</summary>
+    public required Color Coping { get; init; }
+
+    public required Color Wall { get; init; }
+
+    public required Color Bed { get; init; }
+
+    /// <summary>The colour of the two posts that flank each opening.</summary>
+    public required Color Post { get; init; }
+
+    /// <summary>The colour of the plinths.</summary>
+    public required Color Paving { get; init; }
+
+    /// <summary>The colour of the court that shows between the plinths.</summary>
+    public required Color Lawn { get; init; }
+
+    public required Support Support { get; init; }
+
+    public required PlinthForm PlinthForm { get; init; }
+
+    public bool HasBattlements { get; init; }
+
+    /// <summary>The material of the court.</summary>
+    public Material CourtMaterial => field ??= new Material(Shader.Lit) { Color = Lawn };
+
+    /// <summary>The substitutions that turn the plain look into this one.</summary>
+    public ReskinConfig ToReskin(bool isUseNewBackground, SceneObject commonBackground) => new()
+    {
+        originCameraColor = Palette.Grass,
+        reskinCameraColor = Lawn,
+        isUseNewBackground = isUseNewBackground,
+        commonBackground = commonBackground,
+        listReskinByMesh =
+        [
+            .. Plain.SwappedMeshes().Zip(SwappedMeshes(), (origin, mesh) =>
+                Substitute(mesh, Palette.Matte).Add(new ReskinObject { originMesh = origin })),
+        ],
+        listReskinByMaterial =
+            [Substitute(Plinth, CourtMaterial).Add(new ReskinObject { originMaterial = Plain.CourtMaterial })],
+    };
+
+    private static SceneObject Substitute(Mesh mesh, Material material) =>
+        new SceneObject("Reskin").Add(new MeshRenderer { Mesh = mesh, Material = material }).Owner;
+
+    private Mesh[] SwappedMeshes() =>
+    [
+        Plinth, LongChannel, Channel(ChannelPlan.Straight), Channel(ChannelPlan.Corner), Channel(ChannelPlan.Tee),
+        Channel(ChannelPlan.PoolEnd),
+    ];
+}
