@@ -22,7 +22,7 @@ public static class Palette
     public static readonly IReadOnlyList<Color> Waters =
         [.. new[] { 0xE12035, 0xFFE038, 0x64CDFD, 0xF77117, 0x1F9F5C, 0x9242C6, 0xF8FAFE }.Select(Color.Hex)];
 
-    /// <summary>A warm sun from the upper left and a cool sky, which on level ground add up to a surface's own colour.</summary>
+    /// <summary>A warm sun from the upper left and a cool sky, which leave level ground its own colour.</summary>
     public static readonly Lighting Daylight = new()
     {
         ToSun = Vector3.Normalize(new Vector3(-0.5f, 0.84f, -0.2f)),

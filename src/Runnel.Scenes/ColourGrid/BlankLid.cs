@@ -1,6 +1,6 @@
 namespace Runnel.Scenes;
 
-/// <summary>The lid over a dry channel, which is there only on a blank boss level. Its shader lifts it for the water.</summary>
+/// <summary>The lid over a dry channel on a blank boss level. Its shader lifts it for the water.</summary>
 internal sealed class BlankLid : BaseMaskItem
 {
     public override void OnInit()

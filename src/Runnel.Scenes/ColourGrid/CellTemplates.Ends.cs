@@ -4,7 +4,8 @@ namespace Runnel.Scenes;
 public static partial class CellTemplates
 {
     private static readonly ChannelModel[] s_Pools = ForEachStyle(ChannelModel.Pool);
-    private static readonly ChannelModel[] s_Inlets = ForEachStyle(style => ChannelModel.Inlets(style, CellModels.PLANTER_HALF_WIDTH));
+    private static readonly ChannelModel[] s_Inlets =
+        ForEachStyle(style => ChannelModel.Inlets(style, CellModels.PLANTER_HALF_WIDTH));
 
     private static readonly ParticleStyle s_Petals = new()
     {
@@ -78,7 +79,8 @@ public static partial class CellTemplates
         SceneObject bed = choice.AddChild("Plants", new Vector3(0, CellModels.SOIL_HEIGHT, 0));
         for (int i = 0; i < set.Places.Length; i++)
         {
-            bed.AddModel("Plant", set.Plant, localPosition: set.Places[i]).Owner.LocalEulerAngles = new Vector3(0, i * 50, 0);
+            bed.AddModel("Plant", set.Plant, localPosition: set.Places[i]).Owner.LocalEulerAngles =
+                new Vector3(0, i * 50, 0);
         }
 
         return choice;

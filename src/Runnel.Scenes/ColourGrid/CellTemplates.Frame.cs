@@ -9,7 +9,8 @@ public static partial class CellTemplates
         SceneObject corner = parent.AddChild("Corner");
         MeshRenderer[] models = [.. WallModels.Kinds.Select(kind => corner.AddModel(kind.Name, kind.Corner))];
         corner.Add(new BoxCollider { Size = new Vector3(WallModels.THICKNESS, 0.4f, WallModels.THICKNESS) });
-        return corner.Add(new CornerComponent { m_CornerTypes = Array.ConvertAll(models, model => model.Owner), m_Mesh = models[0] });
+        return corner.Add(
+            new CornerComponent { m_CornerTypes = Array.ConvertAll(models, model => model.Owner), m_Mesh = models[0] });
     }
 
     private static SceneObject Wall()
@@ -18,7 +19,10 @@ public static partial class CellTemplates
         SceneObject hole = wall.AddChild("Hole");
         MeshRenderer[] gates = [.. WallModels.Gates.Select(gate => hole.AddModel("Gate", gate))];
         WallGap[] lengths =
-            [.. WallModels.Kinds.Select(kind => wall.AddModel(kind.Name, kind.Closed).Owner.Add(new WallGap { Kind = kind, Hole = hole }))];
+        [
+            .. WallModels.Kinds.Select(kind =>
+                wall.AddModel(kind.Name, kind.Closed).Owner.Add(new WallGap { Kind = kind, Hole = hole })),
+        ];
         wall.Add(new WallComponent
         {
             m_WallTypes = Array.ConvertAll(lengths, length => length.Owner),

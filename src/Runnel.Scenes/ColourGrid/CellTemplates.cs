@@ -1,8 +1,8 @@
 namespace Runnel.Scenes;
 
 /// <summary>
-/// The templates of the colour grid's cells. Turf and channels cast no shadows, so that turning a pipe does not make the
-/// renderer draw the shadows again.
+/// The templates of the colour grid's cells. Turf and channels cast no shadows, so that turning a pipe does not make
+/// the renderer draw the shadows again.
 /// </summary>
 public static partial class CellTemplates
 {
@@ -86,7 +86,8 @@ public static partial class CellTemplates
     private static SceneObject AddArrow(SceneObject turf)
     {
         SceneObject arrow = turf.AddChild("Arrow").SetActive(false);
-        SceneObject mark = arrow.AddModel("Mark", CellModels.Decal, GridLooks.Arrow, new Vector3(0, ChannelModel.KERB_HEIGHT, 0)).Owner;
+        SceneObject mark = arrow.AddModel(
+            "Mark", CellModels.Decal, GridLooks.Arrow, new Vector3(0, ChannelModel.KERB_HEIGHT, 0)).Owner;
         mark.LocalScale = Vector3.Zero;
         mark.Add(new Animator { Clip = s_ArrowSwell });
         return arrow;

@@ -1,6 +1,6 @@
 namespace Runnel.Scenes;
 
-/// <summary>Fits the ground to each new board: a footing of its size, and a meadow that its level number decides.</summary>
+/// <summary>Fits the ground to each new board: a footing of its size, and the meadow of its level.</summary>
 internal sealed class GridGrounds : _BaseBehaviour
 {
     private const float FOOTING_MARGIN = 0.14f;
@@ -8,7 +8,7 @@ internal sealed class GridGrounds : _BaseBehaviour
     /// <summary>The board size, walls included, beside which plants have their natural size.</summary>
     private const float NATURAL_SIZE = 9.5f;
 
-    /// <summary>The camera backs away as the board grows, and sees about this many board widths beyond its middle.</summary>
+    /// <summary>The camera sees about this many board widths beyond the board's middle.</summary>
     private const float EXTENT_PER_SIZE = 1.3f;
 
     /// <summary>The viewport points of the buttons and the level's title, behind which nothing tall grows.</summary>
@@ -35,7 +35,8 @@ internal sealed class GridGrounds : _BaseBehaviour
             Vector2 size = new Vector2(GameKOV.colSize - 2, GameKOV.rowSize - 2)
                 + new Vector2(2 * (WallModels.THICKNESS + FOOTING_MARGIN));
             Footing.IsEnabled = !Game.IsReskinKOV;
-            Footing.Mesh = m_Footings.TryGetValue(size, out Mesh? made) ? made : m_Footings[size] = WallModels.Footing(size);
+            Footing.Mesh =
+                m_Footings.TryGetValue(size, out Mesh? made) ? made : m_Footings[size] = WallModels.Footing(size);
             if (Meadow.IsActiveSelf)
             {
                 Plant(PlayerData.GetLevel(), size, GamePlayKOV.transMainCam.EulerAngles.Y);

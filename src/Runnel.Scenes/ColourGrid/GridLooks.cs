@@ -16,9 +16,12 @@ public static class GridLooks
     private const int LINE_STYLES = 4;
     private const float CROWN_GRADIENT = 1.1f;
 
-    /// <summary>The colours of single-colour levels. None is a leaf green, which would be lost on watered turf.</summary>
+    /// <summary>The colours of single-colour levels. A leaf green would be lost on watered turf.</summary>
     private static readonly Color[] s_SingleColors = Array.ConvertAll(
-        [0x35B4EE, 0x1FC2C9, 0x4A8DF0, 0x7B78F2, 0xA968E8, 0xE066D0, 0xFF7FB0, 0xF2557A, 0xFF7A5C, 0xFF9F2E, 0x14B8A0, 0x58C6F5],
+        [
+            0x35B4EE, 0x1FC2C9, 0x4A8DF0, 0x7B78F2, 0xA968E8, 0xE066D0,
+            0xFF7FB0, 0xF2557A, 0xFF7A5C, 0xFF9F2E, 0x14B8A0, 0x58C6F5,
+        ],
         Color.Hex);
 
     /// <summary>The water colours, what targets wear for each, and the three water looks.</summary>

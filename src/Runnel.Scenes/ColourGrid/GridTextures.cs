@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Stroke = (string Outline, Runnel.Engine.Color Color, float Width);
 
 namespace Runnel.Scenes;
 
@@ -7,10 +8,13 @@ internal static class GridTextures
 {
     private const int TURF_TILES = 4;
     private const int TURF_TILE_SIZE = 128;
+    private const int TURF_SIZE = TURF_TILES * TURF_TILE_SIZE;
     private const int WATER_SIZE = 128;
 
-    /// <summary>Four by four squares of turf. Red marks tufts of grass, green flowers, and blue the cracks of dry earth.</summary>
-    public static Texture Turf { get; } = Texture.Paint(TURF_TILES * TURF_TILE_SIZE, TURF_TILES * TURF_TILE_SIZE, canvas =>
+    /// <summary>
+    /// Four by four squares of turf. Red marks tufts of grass, green flowers, and blue the cracks of dry earth.
+    /// </summary>
+    public static Texture Turf { get; } = Texture.Paint(TURF_SIZE, TURF_SIZE, canvas =>
     {
         var random = new Random(7);
         canvas.Clear(SKColors.Black);
@@ -57,7 +61,8 @@ internal static class GridTextures
     public static Texture Arrow { get; } =
         Mark(("M20 66 L50 34 L80 66", Palette.Ink, 32), ("M20 66 L50 34 L80 66", Color.White, 17));
 
-    private static float Wave(Vector2 point, int across, int down) => float.SinPi(2 * ((point.X * across) + (point.Y * down)));
+    private static float Wave(Vector2 point, int across, int down) =>
+        float.SinPi(2 * ((point.X * across) + (point.Y * down)));
 
     private static Texture Pattern(Func<Vector2, float> lightAt) =>
         Texture.Compute(WATER_SIZE, point => Color.White.Shade(Math.Clamp(lightAt(point), 0, 1)));
@@ -81,7 +86,7 @@ internal static class GridTextures
     }
 
     /// <summary>A picture of round-ended strokes in a square of 100. A closed outline is filled as well.</summary>
-    private static Texture Mark(params (string Outline, Color Color, float Width)[] strokes) => Texture.Paint(200, 200, canvas =>
+    private static Texture Mark(params Stroke[] strokes) => Texture.Paint(200, 200, canvas =>
     {
         using SKPaint pen = Pen();
         canvas.Scale(2);
@@ -140,6 +145,7 @@ internal static class GridTextures
 
         SKPoint Anywhere() => new(0.11f + (0.78f * random.NextSingle()), 0.11f + (0.78f * random.NextSingle()));
 
-        static SKPoint Step(float halfTurns, float length) => new(float.CosPi(halfTurns) * length, float.SinPi(halfTurns) * length);
+        static SKPoint Step(float halfTurns, float length) =>
+            new(float.CosPi(halfTurns) * length, float.SinPi(halfTurns) * length);
     }
 }

@@ -8,5 +8,6 @@ internal sealed class WallGap : Component
     /// <summary>What the wall shows when it has a pipe.</summary>
     public required SceneObject Hole { get; init; }
 
-    protected override void OnLateFrame() => Owner.Get<MeshRenderer>().Mesh = Hole.IsActiveSelf ? Kind.Open : Kind.Closed;
+    protected override void OnLateFrame() =>
+        Owner.Get<MeshRenderer>().Mesh = Hole.IsActiveSelf ? Kind.Open : Kind.Closed;
 }

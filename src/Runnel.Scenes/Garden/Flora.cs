@@ -13,7 +13,12 @@ internal sealed record Prop(Mesh Mesh, float Radius, bool CastsShadow = true)
 
 /// <summary>What grows in a season. A thing listed twice is twice as common.</summary>
 internal sealed record Flora(
-    Mesh Lawn, Prop Pond, IReadOnlyList<Prop> Landmarks, IReadOnlyList<Prop> Trees, IReadOnlyList<Prop> Shrubs, IReadOnlyList<Prop> Flowers)
+    Mesh Lawn,
+    Prop Pond,
+    IReadOnlyList<Prop> Landmarks,
+    IReadOnlyList<Prop> Trees,
+    IReadOnlyList<Prop> Shrubs,
+    IReadOnlyList<Prop> Flowers)
 {
     private static readonly ConcurrentDictionary<Season, Flora> s_Seasons = [];
 
@@ -37,7 +42,13 @@ internal sealed record Flora(
         Ornaments.Lawn(Palette.Grass, Color.Hex(0xB0D77D)),
         Ornaments.Pond(s_PondWater, Palette.Pier, s_Leaf),
         [Fence(), Well()],
-        [Broadleaf(s_Leaf), Broadleaf(s_YoungLeaf), Broadleaf(s_Leaf.Shade(0.92f), fruit: Color.Hex(0xF2705B)), Conifer(s_Fir), Conifer(s_Fir.Shade(1.12f))],
+        [
+            Broadleaf(s_Leaf),
+            Broadleaf(s_YoungLeaf),
+            Broadleaf(s_Leaf.Shade(0.92f), fruit: Color.Hex(0xF2705B)),
+            Conifer(s_Fir),
+            Conifer(s_Fir.Shade(1.12f)),
+        ],
         [Bush(s_Leaf), Bush(s_YoungLeaf, berry: s_Petal), Rocks(s_Leaf)],
         [Blooms(s_Petal, s_Pollen), Blooms(s_Pollen, Color.Hex(0xE89B3C)), Tufts(s_Leaf), Tufts(s_YoungLeaf)]);
 
@@ -48,7 +59,13 @@ internal sealed record Flora(
             Ornaments.Lawn(Color.Hex(0xA3D37C), Color.Hex(0xBCE08E)),
             Ornaments.Pond(s_PondWater, Palette.Pier, s_Leaf),
             [Fence(), Beehives()],
-            [Broadleaf(blossom), Broadleaf(Color.Hex(0xFDDDE2)), Broadleaf(s_YoungLeaf, fruit: s_Petal), Broadleaf(s_YoungLeaf), Poplar(s_Leaf)],
+            [
+                Broadleaf(blossom),
+                Broadleaf(Color.Hex(0xFDDDE2)),
+                Broadleaf(s_YoungLeaf, fruit: s_Petal),
+                Broadleaf(s_YoungLeaf),
+                Poplar(s_Leaf),
+            ],
             [Bush(s_YoungLeaf, berry: blossom), Bush(s_Leaf), Rocks(s_YoungLeaf)],
             [Blooms(blossom, s_Petal), Blooms(s_Petal, s_Pollen), Blooms(Color.Hex(0xB9C8FA), s_Petal), Tufts(s_Leaf)]);
     }

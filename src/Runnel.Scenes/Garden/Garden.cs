@@ -1,12 +1,12 @@
 namespace Runnel.Scenes;
 
 /// <summary>
-/// Lays out the scenery around a board: a lawn, groves, rocks, flower beds and often a pond. Every piece shares its mesh
-/// with its kind, so a garden costs little to make and only what is in view costs anything to draw.
+/// Lays out the scenery around a board: a lawn, groves, rocks, flower beds and often a pond. Every piece shares its
+/// mesh with its kind, so a garden costs little to make and only what is in view costs anything to draw.
 /// </summary>
 public sealed class Garden
 {
-    /// <summary>How far from a clearing a thing stays for each unit of its height, so that it never hides a tile.</summary>
+    /// <summary>How far from a clearing a thing stays for each unit of its height, so as not to hide a tile.</summary>
     private const float MARGIN_PER_HEIGHT = 0.55f;
 
     /// <summary>How far from a clearing a landmark may stand and still be likely to be in view.</summary>
@@ -27,16 +27,21 @@ public sealed class Garden
         m_GroveOffset = new Vector2(Between(0, 100), Between(0, 100));
     }
 
-    /// <summary>The look of a plan without one of its own. It changes every few seeds, and winter is the rarest.</summary>
+    /// <summary>The look of a plan without one of its own. It changes every few seeds.</summary>
     public static Season SeasonOf(int seed)
     {
         const int SEEDS_PER_SEASON = 3;
-        ReadOnlySpan<Season> year = [Season.Summer, Season.Spring, Season.Lavender, Season.Autumn, Season.Spring, Season.Summer, Season.Autumn, Season.Winter];
+        ReadOnlySpan<Season> year =
+        [
+            Season.Summer, Season.Spring, Season.Lavender, Season.Autumn,
+            Season.Spring, Season.Summer, Season.Autumn, Season.Winter,
+        ];
         return year[(int)((uint)seed / SEEDS_PER_SEASON % year.Length)];
     }
 
     /// <summary>Makes the garden, outside the scene.</summary>
-    public static SceneObject Build(GardenPlan plan) => new Garden(plan).Plant(Flora.Of(plan.Season ?? SeasonOf(plan.Seed)));
+    public static SceneObject Build(GardenPlan plan) =>
+        new Garden(plan).Plant(Flora.Of(plan.Season ?? SeasonOf(plan.Seed)));
 
     private SceneObject Plant(Flora flora)
     {

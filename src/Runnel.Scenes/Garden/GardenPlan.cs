@@ -28,7 +28,7 @@ public sealed record GardenPlan
     /// <summary>Areas where only low things grow, such as those behind the buttons.</summary>
     public IReadOnlyList<Rect> Lawns { get; init; } = [];
 
-    /// <summary>The yaw, in the garden's space, of the camera that will see it. Ponds and the like go where it looks.</summary>
+    /// <summary>The camera's yaw in the garden's space. Ponds and the like go where it looks.</summary>
     public float ViewYaw { get; init; }
 
     /// <summary>The look; without one the seed decides.</summary>

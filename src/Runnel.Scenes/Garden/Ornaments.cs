@@ -24,9 +24,13 @@ internal static class Ornaments
         }
 
         return lawn.Paint((place, _, shade) =>
-            shade * Color.Lerp(grass, sunnyPatch, Math.Clamp((Noise.At(new Vector2(place.X, place.Z) / 3.4f) - 0.35f) * 1.9f, 0, 1))).Build();
+            shade * Color.Lerp(
+                grass,
+                sunnyPatch,
+                Math.Clamp((Noise.At(new Vector2(place.X, place.Z) / 3.4f) - 0.35f) * 1.9f, 0, 1))).Build();
 
-        void Facet(Vector3 a, Vector3 b, Vector3 c, float draw) => lawn.Face(Color.White.Shade(0.988f + (0.024f * draw)), a, b, c);
+        void Facet(Vector3 a, Vector3 b, Vector3 c, float draw) =>
+            lawn.Face(Color.White.Shade(0.988f + (0.024f * draw)), a, b, c);
 
         static Vector3 Corner(int x, int z) =>
             new Vector3(x + (0.55f * Noise.Hash(x, z)), 0, z + (0.55f * Noise.Hash(z + 50, x)))
@@ -36,7 +40,8 @@ internal static class Ornaments
     public static Prop Rocks(Color moss)
     {
         var rocks = new MeshBuilder();
-        rocks.At(new Vector3(0, 0.06f, 0), new Vector3(14, 0, 10)).Scaled(new Vector3(1.15f, 0.8f, 0.9f)).Ball(0.29f, s_Rock, 6, 3);
+        rocks.At(new Vector3(0, 0.06f, 0), new Vector3(14, 0, 10)).Scaled(new Vector3(1.15f, 0.8f, 0.9f))
+            .Ball(0.29f, s_Rock, 6, 3);
         rocks.Paint((_, normal, color) => normal.Y > 0.93f ? Color.Lerp(color, moss, 0.45f) : color);
         rocks.At(0.36f, 0.03f, -0.12f).Ball(0.15f, s_Rock.Shade(0.95f), 5, 3);
         rocks.At(-0.2f, 0.01f, -0.33f).Ball(0.09f, s_Rock.Shade(1.06f), 5, 2);
@@ -73,7 +78,8 @@ internal static class Ornaments
         var fence = new MeshBuilder();
         for (int post = -2; post <= 2; post++)
         {
-            fence.At(post * 0.36f, 0, 0).Slab(new Vector3(0.11f, 0.48f, 0.08f), Palette.Panel, 0, 0.03f, cornerSegments: 1);
+            fence.At(post * 0.36f, 0, 0)
+                .Slab(new Vector3(0.11f, 0.48f, 0.08f), Palette.Panel, 0, 0.03f, cornerSegments: 1);
         }
 
         fence.At(0, 0.14f, 0).Box(new Vector3(1.6f, 0.06f, 0.04f), Palette.Stone);
@@ -84,7 +90,14 @@ internal static class Ornaments
     public static Prop Well()
     {
         var well = new MeshBuilder();
-        well.Lathe(9, isSmooth: false, (0.38f, 0, s_Rock), (0.37f, 0.3f, s_Rock.Shade(1.12f)), (0.27f, 0.3f, s_Rock), (0.27f, 0.2f, Color.Hex(0x5FA9C4)), (0, 0.2f, s_Rock));
+        well.Lathe(
+            9,
+            isSmooth: false,
+            (0.38f, 0, s_Rock),
+            (0.37f, 0.3f, s_Rock.Shade(1.12f)),
+            (0.27f, 0.3f, s_Rock),
+            (0.27f, 0.2f, Color.Hex(0x5FA9C4)),
+            (0, 0.2f, s_Rock));
         well.At(-0.32f, 0.3f, 0).Box(new Vector3(0.06f, 0.55f, 0.06f), s_Wood);
         well.At(0.32f, 0.3f, 0).Box(new Vector3(0.06f, 0.55f, 0.06f), s_Wood);
         PathPoint[] ridge = PathPoint.Line(new Vector3(-0.43f, 0.78f, 0), new Vector3(0.43f, 0.78f, 0));
@@ -113,8 +126,15 @@ internal static class Ornaments
         snowman.At(0, 0.24f, 0).Ball(0.33f, Color.White, segments: 8, rings: 5);
         snowman.At(0, 0.68f, 0).Ball(0.22f, Color.White, segments: 8, rings: 5);
         snowman.Lathe(8, isSmooth: false, (0.24f, 0.48f, s_Roof), (0.19f, 0.58f, s_Roof));
-        snowman.Lathe(8, isSmooth: false, (0.2f, 0.85f, Palette.Ink), (0.12f, 0.86f, Palette.Ink), (0.12f, 1.03f, Palette.Ink), (0, 1.03f, Palette.Ink));
-        snowman.At(new Vector3(0, 0.7f, 0.18f), new Vector3(90, 0, 0)).Lathe(5, isSmooth: false, (0.045f, 0, Palette.MainAction), (0, 0.22f, Palette.MainAction));
+        snowman.Lathe(
+            8,
+            isSmooth: false,
+            (0.2f, 0.85f, Palette.Ink),
+            (0.12f, 0.86f, Palette.Ink),
+            (0.12f, 1.03f, Palette.Ink),
+            (0, 1.03f, Palette.Ink));
+        snowman.At(new Vector3(0, 0.7f, 0.18f), new Vector3(90, 0, 0))
+            .Lathe(5, isSmooth: false, (0.045f, 0, Palette.MainAction), (0, 0.22f, Palette.MainAction));
         return new Prop(snowman.Build(), Radius: 0.45f);
     }
 }

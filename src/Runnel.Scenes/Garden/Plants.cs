@@ -15,7 +15,8 @@ internal static class Plants
         Sunlit(crown, bottom: 0.55f, top: 1.75f);
         for (int i = 0; fruit is { } color && i < 7; i++)
         {
-            crown.At(new Vector3(0, 1.22f, 0), new Vector3(28 + (i * 9), i * SPREAD, 0)).At(0, 0.55f, 0).Ball(0.07f, color, 4, 2);
+            crown.At(new Vector3(0, 1.22f, 0), new Vector3(28 + (i * 9), i * SPREAD, 0)).At(0, 0.55f, 0)
+                .Ball(0.07f, color, 4, 2);
         }
 
         return new Prop(Trunk(crown, 0.8f).Build(), Radius: 0.55f);
@@ -29,7 +30,9 @@ internal static class Plants
             float radius = 0.6f - (tier * 0.14f);
             float height = 0.85f - (tier * 0.05f);
             tree.At(0, 0.3f + (tier * 0.45f), 0, yaw: tier * 25).Lathe(
-                7, isSmooth: false, (radius, 0, needle), (radius * 0.68f, height * 0.28f, snow ?? needle), (0, height, needle));
+                7,
+                isSmooth: false,
+                [(radius, 0, needle), (radius * 0.68f, height * 0.28f, snow ?? needle), (0, height, needle)]);
         }
 
         return new Prop(Trunk(Sunlit(tree, bottom: 0.1f, top: 1.8f), 0.4f).Build(), Radius: 0.5f);
@@ -50,7 +53,8 @@ internal static class Plants
         Sunlit(bush, bottom: 0, top: 0.45f);
         for (int i = 0; berry is { } color && i < 5; i++)
         {
-            bush.At(new Vector3(0, 0.17f, 0), new Vector3(22 + (i * 11), i * SPREAD, 0)).At(0, 0.28f, 0).Ball(0.05f, color, 4, 2);
+            bush.At(new Vector3(0, 0.17f, 0), new Vector3(22 + (i * 11), i * SPREAD, 0)).At(0, 0.28f, 0)
+                .Ball(0.05f, color, 4, 2);
         }
 
         return new Prop(bush.Build(), Radius: 0.38f);
@@ -73,32 +77,44 @@ internal static class Plants
     {
         MeshBuilder head = flower.At(0, 0.07f, 0);
         head.Face(petal, Disc(0.075f, 6)).At(0, 0.01f, 0).Face(heart, Disc(0.03f, 4));
-        flower.At(0.07f, 0.02f, 0.02f).Scaled(new Vector3(1.6f, 1, 0.7f)).Face(Palette.Grass.Shade(0.78f), Disc(0.055f, 4));
+        flower.At(0.07f, 0.02f, 0.02f).Scaled(new Vector3(1.6f, 1, 0.7f))
+            .Face(Palette.Grass.Shade(0.78f), Disc(0.055f, 4));
     });
 
     public static Prop Tufts(Color blade) => Clump(3, (tuft, _) =>
     {
         for (int i = 0; i < 3; i++)
         {
-            tuft.At(default, new Vector3(24, i * 120, 0)).Lathe(3, isSmooth: false, (0.04f, 0, blade), (0, 0.17f + (i * 0.03f), blade));
+            tuft.At(default, new Vector3(24, i * 120, 0))
+                .Lathe(3, isSmooth: false, (0.04f, 0, blade), (0, 0.17f + (i * 0.03f), blade));
         }
     });
 
     /// <summary>Fallen leaves.</summary>
     public static Prop Litter(Color one, Color other) => Clump(7, (leaf, i) =>
-        leaf.At(0, 0.02f, 0, yaw: i * 50).Scaled(new Vector3(1.6f, 1, 1)).Face(i % 2 == 0 ? one : other, Disc(0.055f, 4)));
+        leaf.At(0, 0.02f, 0, yaw: i * 50).Scaled(new Vector3(1.6f, 1, 1))
+            .Face(i % 2 == 0 ? one : other, Disc(0.055f, 4)));
 
     public static Prop Toadstools() => Clump(3, (toadstool, _) =>
     {
         Color cap = Color.Hex(0xE2604C);
-        toadstool.Lathe(6, isSmooth: false, (0.045f, 0, Palette.Stone), (0.035f, 0.13f, cap), (0.14f, 0.12f, cap), (0.09f, 0.21f, cap), (0.03f, 0.235f, Palette.Panel), (0, 0.24f, cap));
+        toadstool.Lathe(
+            6,
+            isSmooth: false,
+            (0.045f, 0, Palette.Stone),
+            (0.035f, 0.13f, cap),
+            (0.14f, 0.12f, cap),
+            (0.09f, 0.21f, cap),
+            (0.03f, 0.235f, Palette.Panel),
+            (0, 0.24f, cap));
     }) with
     { CastsShadow = true };
 
     public static Prop Pumpkins() => Clump(2, (pumpkin, _) =>
     {
         pumpkin.At(0, 0.12f, 0).Scaled(new Vector3(1, 0.75f, 1)).Ball(0.19f, Color.Hex(0xF2913A), segments: 8);
-        pumpkin.Lathe(4, isSmooth: false, (0.03f, 0.22f, Palette.Bark), (0.02f, 0.32f, Palette.Bark), (0, 0.32f, Palette.Bark));
+        pumpkin.Lathe(
+            4, isSmooth: false, (0.03f, 0.22f, Palette.Bark), (0.02f, 0.32f, Palette.Bark), (0, 0.32f, Palette.Bark));
     }) with
     { CastsShadow = true };
 
@@ -121,7 +137,8 @@ internal static class Plants
     private static MeshBuilder Trunk(MeshBuilder tree, float height) =>
         tree.Lathe(5, isSmooth: false, (0.13f, 0, Palette.Bark), (0.07f, height, Palette.Bark));
 
-    /// <summary>Darkens foliage towards the ground and warms it towards the sky, as light through leaves does.</summary>
-    private static MeshBuilder Sunlit(MeshBuilder foliage, float bottom, float top) => foliage.Paint((place, _, color) =>
-        color * Color.Lerp(new Color(0.8f, 0.85f, 0.9f), new Color(1.1f, 1.07f, 1), (place.Y - bottom) / (top - bottom)));
+    /// <summary>Darkens foliage towards the ground and warms it towards the sky.</summary>
+    private static MeshBuilder Sunlit(MeshBuilder foliage, float bottom, float top) =>
+        foliage.Paint((place, _, color) => color * Color.Lerp(
+            new Color(0.8f, 0.85f, 0.9f), new Color(1.1f, 1.07f, 1), (place.Y - bottom) / (top - bottom)));
 }

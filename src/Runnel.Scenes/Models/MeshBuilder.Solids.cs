@@ -3,7 +3,8 @@ namespace Runnel.Scenes;
 /// <summary>A point of a profile, with the colour of the band that runs from it to the next point.</summary>
 public readonly record struct ProfilePoint(float X, float Y, Color Color)
 {
-    public static implicit operator ProfilePoint((float X, float Y, Color Color) point) => new(point.X, point.Y, point.Color);
+    public static implicit operator ProfilePoint((float X, float Y, Color Color) point) =>
+        new(point.X, point.Y, point.Color);
 }
 
 /// <summary>A place on a path, and the unit vector along which the path runs there.</summary>
@@ -46,7 +47,11 @@ public sealed partial class MeshBuilder
         return Band(foot, shoulder, color).Band(shoulder, top, color).Face(color, top);
 
         Vector3[] Outline(float inset, float y) =>
-            RoundedOutline(new Vector2(size.X, size.Z) - new Vector2(2 * inset), MathF.Max(cornerRadius - inset, 0), y, cornerSegments);
+            RoundedOutline(
+                new Vector2(size.X, size.Z) - new Vector2(2 * inset),
+                MathF.Max(cornerRadius - inset, 0),
+                y,
+                cornerSegments);
     }
 
     /// <summary>Joins two closed outlines of as many points, each clockwise from above, with flat faces.</summary>
@@ -61,7 +66,9 @@ public sealed partial class MeshBuilder
         return this;
     }
 
-    /// <summary>Turns a profile of (radius, height) points about the vertical. It runs up the outside and in over the top.</summary>
+    /// <summary>
+    /// Turns a profile of (radius, height) points about the vertical: up the outside, in over the top.
+    /// </summary>
     /// <param name="isSmooth">Whether it is shaded as round, and not facet by facet.</param>
     public MeshBuilder Lathe(int segments, bool isSmooth, params ReadOnlySpan<ProfilePoint> profile)
     {
@@ -134,17 +141,26 @@ public sealed partial class MeshBuilder
         {
             var (width, depth) = float.SinCosPi((float)ring / rings);
             float start = 180f * ring / segments;
-            return [.. PathPoint.Arc(new Vector3(0, -depth * radius, 0), width * radius, start, start + 360, segments).Select(point => point.Position)];
+            var center = new Vector3(0, -depth * radius, 0);
+            PathPoint[] circle = PathPoint.Arc(center, width * radius, start, start + 360, segments);
+            return Array.ConvertAll(circle, point => point.Position);
         }
     }
 
     private static Vector3[] RoundedOutline(Vector2 size, float radius, float y, int cornerSegments)
     {
         Vector2 inner = (size / 2) - new Vector2(radius);
-        Vector3[] centers = [new(inner.X, y, inner.Y), new(inner.X, y, -inner.Y), new(-inner.X, y, -inner.Y), new(-inner.X, y, inner.Y)];
+        Vector3[] centers =
+        [
+            new(inner.X, y, inner.Y),
+            new(inner.X, y, -inner.Y),
+            new(-inner.X, y, -inner.Y),
+            new(-inner.X, y, inner.Y),
+        ];
         return
         [
-            .. centers.SelectMany((center, corner) => PathPoint.Arc(center, radius, corner * 90, (corner + 1) * 90, cornerSegments))
+            .. centers.SelectMany(
+                (center, corner) => PathPoint.Arc(center, radius, corner * 90, (corner + 1) * 90, cornerSegments))
                 .Select(point => point.Position),
         ];
     }

@@ -10,7 +10,8 @@ public static class Noise
         Vector2 t = point - cell;
         t *= t * (new Vector2(3) - (2 * t));
         var (x, y) = ((int)cell.X, (int)cell.Y);
-        return float.Lerp(float.Lerp(Hash(x, y), Hash(x + 1, y), t.X), float.Lerp(Hash(x, y + 1), Hash(x + 1, y + 1), t.X), t.Y);
+        return float.Lerp(
+            float.Lerp(Hash(x, y), Hash(x + 1, y), t.X), float.Lerp(Hash(x, y + 1), Hash(x + 1, y + 1), t.X), t.Y);
     }
 
     /// <summary>A value from 0 to 1 that looks unrelated to its neighbours'.</summary>

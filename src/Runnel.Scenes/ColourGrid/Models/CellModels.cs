@@ -1,6 +1,6 @@
 namespace Runnel.Scenes;
 
-/// <summary>The small meshes of the colour grid's cells. A cell is one unit wide, and its turf lies at height 0.</summary>
+/// <summary>The small meshes of the cells. A cell is one unit wide, and its turf lies at height 0.</summary>
 internal static class CellModels
 {
     public const float TURF_DEPTH = 0.14f;
@@ -42,7 +42,9 @@ internal static class CellModels
         (0.085f, 0.185f, Palette.Pier),
         (0, 0.16f, Palette.Pier)).Build();
 
-    /// <summary>A fountain's water in the air. Its v runs with the water, and its u is 1 where that breaks into drops.</summary>
+    /// <summary>
+    /// A fountain's water in the air. Its v runs with the water, and its u is 1 where that breaks into drops.
+    /// </summary>
     public static Mesh Jet { get; } = BuildJet();
 
     private static Mesh BuildPebbles()
@@ -113,10 +115,14 @@ internal static class CellModels
         for (int arc = 0; arc < ARCS; arc++)
         {
             AddStream(mesh.At(0, 0, 0, 360f * arc / ARCS), 3, ARC_STEPS, start: arc * 0.37f, t =>
-                (new Vector3(0.235f * t, CREST + (0.62f * t) - (1.22f * t * t), 0), 0.03f - (0.008f * t), MathF.Min(1, t * 2.5f)));
+                (
+                    new Vector3(0.235f * t, CREST + (0.62f * t) - (1.22f * t * t), 0),
+                    0.03f - (0.008f * t),
+                    MathF.Min(1, t * 2.5f)));
         }
 
-        (float Height, float Radius)[] column = [(0.16f, 0.045f), (0.4f, 0.036f), (0.62f, 0.045f), (0.74f, 0.065f), (0.81f, 0.04f), (0.83f, 0)];
+        (float Height, float Radius)[] column =
+            [(0.16f, 0.045f), (0.4f, 0.036f), (0.62f, 0.045f), (0.74f, 0.065f), (0.81f, 0.04f), (0.83f, 0)];
         AddStream(mesh, 6, column.Length - 1, start: 0, t =>
         {
             var (height, radius) = column[(int)MathF.Round(t * (column.Length - 1))];
@@ -126,7 +132,11 @@ internal static class CellModels
     }
 
     private static void AddStream(
-        MeshBuilder mesh, int sides, int steps, float start, Func<float, (Vector3 Center, float Radius, float Broken)> at)
+        MeshBuilder mesh,
+        int sides,
+        int steps,
+        float start,
+        Func<float, (Vector3 Center, float Radius, float Broken)> at)
     {
         for (int step = 0; step <= steps; step++)
         {
@@ -136,7 +146,8 @@ internal static class CellModels
             {
                 var (sin, cos) = float.SinCosPi(2f * side / sides);
                 var outward = new Vector3(cos, 0, sin);
-                int vertex = mesh.AddVertex(center + (outward * radius), outward + Vector3.UnitY, Color.White, new Vector2(broken, start + t));
+                int vertex = mesh.AddVertex(
+                    center + (outward * radius), outward + Vector3.UnitY, Color.White, new Vector2(broken, start + t));
                 int next = vertex - side + ((side + 1) % sides);
                 if (step > 0)
                 {

@@ -9,7 +9,7 @@ internal sealed record ChannelModel(Mesh Stone, Mesh Water)
     public const float KERB_HEIGHT = 0.1f;
     public const float WATER_HEIGHT = 0.06f;
 
-    /// <summary>The yaws of the arms of each line style: end, straight, curve, three-way. At yaw 0 an arm points left.</summary>
+    /// <summary>The yaws of the arms of each line style. At yaw 0 an arm points left.</summary>
     public static readonly IReadOnlyList<float[]> ArmsOfStyle = [[0], [0, 180], [0, 270], [0, 180, 270]];
 
     private const float EDGE = 0.5f;
@@ -28,7 +28,8 @@ internal sealed record ChannelModel(Mesh Stone, Mesh Water)
     public static ChannelModel ThreeWay { get; } = Build(Line(-EDGE, EDGE), Fork(), Fork() with { Yaw = -90 });
 
     /// <summary>A straight piece along x.</summary>
-    public static ChannelModel Between(float fromX, float toX) => Build(Line(fromX, toX), Line(-toX, -fromX) with { Yaw = 180 });
+    public static ChannelModel Between(float fromX, float toX) =>
+        Build(Line(fromX, toX), Line(-toX, -fromX) with { Yaw = 180 });
 
     /// <summary>Arms that run in from the cell's sides to something that stands in its middle.</summary>
     public static ChannelModel Inlets(int style, float reach) =>
@@ -93,11 +94,13 @@ internal sealed record ChannelModel(Mesh Stone, Mesh Water)
         float bend = s_BendCenter.X;
         return InnerBend(4) with
         {
-            Midstream = [new(0, 0, -EDGE), new(0, 0, bend), default, default, default, new(bend, 0, 0), new(-EDGE, 0, 0)],
+            Midstream =
+                [new(0, 0, -EDGE), new(0, 0, bend), default, default, default, new(bend, 0, 0), new(-EDGE, 0, 0)],
         };
     }
 
-    private static Bank Along(PathPoint[] path) => new(path, Array.ConvertAll(path, point => point.Offset(HALF_WIDTH, 0)), 0);
+    private static Bank Along(PathPoint[] path) =>
+        new(path, Array.ConvertAll(path, point => point.Offset(HALF_WIDTH, 0)), 0);
 
     private static ChannelModel Build(params Bank[] banks)
     {
@@ -144,7 +147,7 @@ internal sealed record ChannelModel(Mesh Stone, Mesh Water)
         }
     }
 
-    /// <summary>One side of a channel, with the water on its right, and the line up to which that water is its own.</summary>
+    /// <summary>One side of a channel, with the water on its right, and how far out that water is its own.</summary>
     private sealed record Bank(PathPoint[] Path, Vector3[] Midstream, float Yaw)
     {
         public float KerbScale { get; init; } = 1;

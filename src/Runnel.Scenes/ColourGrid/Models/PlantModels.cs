@@ -1,7 +1,7 @@
 namespace Runnel.Scenes;
 
 /// <summary>Plants of one kind, and where they stand in a planter.</summary>
-/// <param name="Plant">One plant at scale 1. A target shows it at <see cref="PlantModels.GROWN_SCALE"/> once watered.</param>
+/// <param name="Plant">One plant at scale 1; a watered target shows it larger.</param>
 internal sealed record PlantSet(string Name, Mesh Plant, Vector3[] Places);
 
 /// <summary>What grows on the colour grid's targets.</summary>
@@ -14,7 +14,8 @@ internal static class PlantModels
     // No crown reaches further than a third of a unit from the middle, so the channels around it stay in sight.
     private static readonly Layout s_One = new("One", 0.3f, [default]);
     private static readonly Layout s_Two = new("Two", 0.215f, [new(-0.11f, 0, 0.11f), new(0.11f, 0, -0.11f)]);
-    private static readonly Layout s_Three = new("Three", 0.19f, [new(0, 0, 0.13f), new(0.13f, 0, -0.1f), new(-0.13f, 0, -0.1f)]);
+    private static readonly Layout s_Three =
+        new("Three", 0.19f, [new(0, 0, 0.13f), new(0.13f, 0, -0.1f), new(-0.13f, 0, -0.1f)]);
 
     /// <summary>Thirteen sets of trees and shrubs, then the flowers and toadstools of the third tree version.</summary>
     public static IReadOnlyList<PlantSet> Sets { get; } =
@@ -102,7 +103,9 @@ internal static class PlantModels
         Trunk(mesh, s_Stem);
         Petals(mesh.At(0, 0.2f, 0), count: 3, length: 0.9f, droop: -0.4f, s_Stem);
         mesh.At(0, 1.1f, 0).Lathe(
-            6, isSmooth: false, (0.1f, 0, Dyed(0.9f)), (0.8f, 0.4f, Dyed(1)), (0.6f, 1, Dyed(0.85f)), (0, 0.6f, Dyed(1)));
+            6,
+            isSmooth: false,
+            [(0.1f, 0, Dyed(0.9f)), (0.8f, 0.4f, Dyed(1)), (0.6f, 1, Dyed(0.85f)), (0, 0.6f, Dyed(1))]);
     }
 
     private static void Toadstool(MeshBuilder mesh)
@@ -126,7 +129,8 @@ internal static class PlantModels
         for (int i = 0; i < count; i++)
         {
             var (left, right) = (new Vector3(-half, 0.08f, length * 0.68f), new Vector3(half, 0.08f, length * 0.68f));
-            mesh.At(0, 0, 0, 360f * i / count).Face(color, default, left, tip, rib).Face(color, default, rib, tip, right);
+            mesh.At(0, 0, 0, 360f * i / count).Face(color, default, left, tip, rib)
+                .Face(color, default, rib, tip, right);
         }
     }
 

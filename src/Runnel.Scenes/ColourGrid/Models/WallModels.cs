@@ -28,13 +28,15 @@ internal static class WallModels
     /// <summary>By pipe type: the channel through the wall, under an arch of brick or of timber.</summary>
     public static IReadOnlyList<Mesh> Gates { get; } = [Gate(s_Brick), Gate(s_Timber)];
 
-    /// <summary>The paved footing of a board, with the bed of earth that shows in the seams between its cells.</summary>
+    /// <summary>The paved footing of a board, with the earth that shows in the seams between its cells.</summary>
     public static Mesh Footing(Vector2 size)
     {
         const float PAVING = 0.05f;
         var mesh = new MeshBuilder();
-        mesh.At(0, GROUND_Y, 0).Slab(new Vector3(size.X, PAVING, size.Y), Palette.Pier, cornerRadius: 0.2f, bevel: 0.02f, cornerSegments: 3);
-        mesh.At(0, GROUND_Y + PAVING, 0).Box(new Vector3(size.X - 0.9f, 0.03f, size.Y - 0.9f), Palette.ChannelBed.Shade(0.85f));
+        mesh.At(0, GROUND_Y, 0).Slab(
+            new Vector3(size.X, PAVING, size.Y), Palette.Pier, cornerRadius: 0.2f, bevel: 0.02f, cornerSegments: 3);
+        mesh.At(0, GROUND_Y + PAVING, 0)
+            .Box(new Vector3(size.X - 0.9f, 0.03f, size.Y - 0.9f), Palette.ChannelBed.Shade(0.85f));
         return mesh.Build();
     }
 
@@ -57,7 +59,8 @@ internal static class WallModels
         {
             var size = new Vector3((length / stones) - 0.012f, 0.085f, THICKNESS - 0.03f);
             Color color = Color.Lerp(Palette.Stone, Palette.Pier, i % 2 == 0 ? 0.15f : 0.45f);
-            mesh.At((i - ((stones - 1) / 2f)) * length / stones, BODY, 0).Slab(size, color, 0.035f, 0.025f, cornerSegments: 1);
+            mesh.At((i - ((stones - 1) / 2f)) * length / stones, BODY, 0)
+                .Slab(size, color, 0.035f, 0.025f, cornerSegments: 1);
         }
     }
 
@@ -65,7 +68,8 @@ internal static class WallModels
     {
         mesh.Box(new Vector3(THICKNESS, 0.4f, THICKNESS), Palette.Pier);
         mesh.At(0, 0.4f, 0).Slab(new Vector3(0.42f, 0.08f, 0.42f), Palette.Stone, 0.04f, 0.025f, cornerSegments: 1);
-        mesh.At(0, 0.48f, 0).Lathe(8, isSmooth: true, (0.09f, 0, s_Brick), (0.135f, 0.11f, s_Brick.Shade(1.1f)), (0, 0.11f, s_Brick));
+        mesh.At(0, 0.48f, 0)
+            .Lathe(8, isSmooth: true, (0.09f, 0, s_Brick), (0.135f, 0.11f, s_Brick.Shade(1.1f)), (0, 0.11f, s_Brick));
         mesh.At(0, 0.66f, 0).Ball(0.125f, s_Hedge);
     }
 
@@ -85,10 +89,13 @@ internal static class WallModels
     }
 
     private static void FencePost(MeshBuilder mesh) =>
-        mesh.Slab(new Vector3(0.3f, 0.52f, 0.3f), s_Timber.Shade(0.9f), cornerRadius: 0.04f, bevel: 0.04f, cornerSegments: 1);
+        mesh.Slab(
+            new Vector3(0.3f, 0.52f, 0.3f), s_Timber.Shade(0.9f), cornerRadius: 0.04f, bevel: 0.04f, cornerSegments: 1);
 
     private static ChannelModel Turned(ChannelModel alongX) =>
-        new(new MeshBuilder().At(0, 0, 0, 90).Add(alongX.Stone).Build(), new MeshBuilder().At(0, 0, 0, 90).Add(alongX.Water).Build());
+        new(
+            new MeshBuilder().At(0, 0, 0, 90).Add(alongX.Stone).Build(),
+            new MeshBuilder().At(0, 0, 0, 90).Add(alongX.Water).Build());
 
     private static Mesh Gate(Color color)
     {
@@ -102,19 +109,35 @@ internal static class WallModels
 
         // Beyond the wall the water goes down a drain, to come up again at the opposite gate.
         mesh.At(0, GROUND_Y, -GATE_REACH - 0.03f)
-            .Slab(new Vector3(2 * GAP, ChannelModel.KERB_HEIGHT - GROUND_Y, 0.075f), Palette.Stone, 0.02f, 0.015f, cornerSegments: 1);
+            .Slab(
+                new Vector3(2 * GAP, ChannelModel.KERB_HEIGHT - GROUND_Y, 0.075f),
+                Palette.Stone,
+                0.02f,
+                0.015f,
+                cornerSegments: 1);
         for (int i = 0; i < STONES; i++)
         {
             bool isKeystone = i == STONES / 2;
             Vector3 size = isKeystone ? new Vector3(0.14f, 0.15f, 0.22f) : new Vector3(0.135f, 0.11f, 0.18f);
-            mesh.At(new Vector3(0, SPRING, -0.03f), new Vector3(0, 0, (i - (STONES / 2)) * 180f / STONES)).At(0, RADIUS, 0)
-                .Slab(size, isKeystone ? Palette.Panel : color.Shade(i % 2 == 0 ? 1 : 0.88f), 0.015f, 0.015f, cornerSegments: 1)
+            mesh.At(new Vector3(0, SPRING, -0.03f), new Vector3(0, 0, (i - (STONES / 2)) * 180f / STONES))
+                .At(0, RADIUS, 0)
+                .Slab(
+                    size,
+                    isKeystone ? Palette.Panel : color.Shade(i % 2 == 0 ? 1 : 0.88f),
+                    0.015f,
+                    0.015f,
+                    cornerSegments: 1)
                 .Face(color.Shade(0.6f), [.. Underside(size)]);
         }
 
         return mesh.Build();
 
         static Vector3[] Underside(Vector3 size) =>
-            [new(-size.X / 2, 0, -size.Z / 2), new(size.X / 2, 0, -size.Z / 2), new(size.X / 2, 0, size.Z / 2), new(-size.X / 2, 0, size.Z / 2)];
+            [
+                new(-size.X / 2, 0, -size.Z / 2),
+                new(size.X / 2, 0, -size.Z / 2),
+                new(size.X / 2, 0, size.Z / 2),
+                new(-size.X / 2, 0, size.Z / 2),
+            ];
     }
 }
