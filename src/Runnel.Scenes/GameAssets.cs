@@ -11,6 +11,7 @@ public sealed class GameAssets
     {
         Content = content;
         ClassicLevels = new ClassicContent(content);
+        var gridLevels = new GridContent(content);
         DevTools = new DevToolsContent(content);
 
         Services = ServicesContent.Read(content);
@@ -35,12 +36,12 @@ public sealed class GameAssets
             normalBlankMat = null!,
             kovReskinBlankMat = null!,
 
-            DataDifficutyV4Config = null!,
-            LevelDifficutyV4Config = null!,
-            ListLevelRemoveMixColorConfig = null!,
-            ListSolutionRemoveMixColorConfig = null!,
-            ListLevelsMixColorsConfig = null!,
-            ListSolutionMixColorsConfig = null!,
+            DataDifficutyV4Config = gridLevels.Sizes,
+            LevelDifficutyV4Config = gridLevels.Indices,
+            ListLevelRemoveMixColorConfig = gridLevels.PlainLevels,
+            ListSolutionRemoveMixColorConfig = gridLevels.PlainSolutions,
+            ListLevelsMixColorsConfig = gridLevels.MixedLevels,
+            ListSolutionMixColorsConfig = gridLevels.MixedSolutions,
 
             colorConfig = GridLooks.Colors(),
             componentConfig = CellTemplates.Build(),
