@@ -47,7 +47,8 @@ public sealed class DataStoreTests : IDisposable
             CultureInfo.CurrentCulture = new CultureInfo("de-DE");
             Assert.All(stores, store =>
             {
-                Assert.Equal((-7, -1234.5f, false), (store.GetInt("int", 0), store.GetFloat("float", 0), store.GetBool("bool", true)));
+                Assert.Equal((-7, -1234.5f), (store.GetInt("int", 0), store.GetFloat("float", 0)));
+                Assert.False(store.GetBool("bool", true));
                 Assert.True(store.GetBool("absent", true));
                 PlayerSecret read = store.GetObject("record", new PlayerSecret());
                 Assert.Equal(("06/15/2024 12:00:00", 2), (read.lastPlayTime, read.GetNumberInterShow()));
@@ -59,5 +60,6 @@ public sealed class DataStoreTests : IDisposable
         }
     }
 
-    private static void InitCiphers() => SecurityPlayerPrefs.Init(new GameAssets(ContentFolder.Shipped).Services.secureStore);
+    private static void InitCiphers() =>
+        SecurityPlayerPrefs.Init(new GameAssets(ContentFolder.Shipped).Services.secureStore);
 }

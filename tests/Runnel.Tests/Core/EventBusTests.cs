@@ -39,7 +39,7 @@ public sealed class EventBusTests : IDisposable
 
         EventController.RaiseEvent("shout");
 
-        Assert.Equal(["last: echo", "last: shout"], m_Heard.Where(line => line.StartsWith("last", StringComparison.Ordinal)));
+        Assert.Equal(["kept: shout", "echo: shout", "kept: echo", "echo: echo", "last: echo", "last: shout"], m_Heard);
     }
 
     [Fact]
@@ -85,7 +85,8 @@ public sealed class EventBusTests : IDisposable
         return scene;
     }
 
-    private SceneObject Listen(SceneObject parent, string name) => parent.AddChild(name).Add(new Listener { Heard = m_Heard }).Owner;
+    private SceneObject Listen(SceneObject parent, string name) =>
+        parent.AddChild(name).Add(new Listener { Heard = m_Heard }).Owner;
 
     private sealed class Listener : BaseController<Listener>, IEventListener
     {

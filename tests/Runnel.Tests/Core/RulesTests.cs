@@ -13,7 +13,8 @@ public sealed class RulesTests
         List<int> shuffled = [0, 1, 2, 3];
         new RandomPro(-12).Shuffle(shuffled);
 
-        Assert.Equal([2137491492, 726598452, 334746691], Enumerable.Range(0, 3).Select(_ => random.Range(0, int.MaxValue)));
+        Assert.Equal(
+            [2137491492, 726598452, 334746691], Enumerable.Range(0, 3).Select(_ => random.Range(0, int.MaxValue)));
         Assert.Equal([2, 0, 1, 3], shuffled);
         Assert.Equal(99, RandomHelper.RangeWithSeed(12, 0, 100));
     }
@@ -24,14 +25,16 @@ public sealed class RulesTests
     [InlineData(3.4f, 3)]
     [InlineData(-0.5f, 0)]
     [InlineData(-1.5f, -2)]
-    public void PositiveHalvesRoundUp(float value, int rounded) => Assert.Equal(rounded, MathHelper.RoundCeilToInt(value));
+    public void PositiveHalvesRoundUp(float value, int rounded) =>
+        Assert.Equal(rounded, MathHelper.RoundCeilToInt(value));
 
     [Theory]
     [InlineData("Min Pipe (count) x", "Min Pipe  x", "count")]
     [InlineData("a()b", "a()b", "")]
     [InlineData("a)b(c", "a)b(c", "")]
-    public void TextBetweenMarkersIsFoundAndRemoved(string text, string without, string between) =>
-        Assert.Equal((without, between), (StringHelper.RemoveBetweenParenthesis(text), StringHelper.GetBetweenString(text, "(", ")")));
+    public void TextBetweenMarkersIsFoundAndRemoved(string text, string without, string between) => Assert.Equal(
+        (without, between),
+        (StringHelper.RemoveBetweenParenthesis(text), StringHelper.GetBetweenString(text, "(", ")")));
 
     [Fact]
     public void ExactlyTheThreeFixedShapesAreFixed() => Assert.Equal(
@@ -57,11 +60,13 @@ public sealed class RulesTests
     [InlineData(4, DayOfWeek.Sunday, BlankBlockKOV | OneWayBlock, true)]
     [InlineData(5, DayOfWeek.Saturday, OneWayBlock, true)]
     [InlineData(6, DayOfWeek.Monday, None, false)]
-    public void TheVersionAndTheWeekdayDecideTheDailyKind(int version, DayOfWeek weekday, DailyChallengeLevelType kind, bool isColourGrid)
+    public void TheVersionAndTheWeekdayDecideTheDailyKind(
+        int version, DayOfWeek weekday, DailyChallengeLevelType kind, bool isColourGrid)
     {
         using var game = new GameDriver(new PlaySetup { Level = 3, Switches = [$"dailyChallengeVer={version}"] });
         game.Click(UI.ScreenInGame.btnDailyChallenge);
-        Game.curDailyItem = UI.popups.PopupDailyChallenge.ListActiveItem.Find(cell => cell.itemDateTime.DayOfWeek == weekday);
+        Game.curDailyItem =
+            UI.popups.PopupDailyChallenge.ListActiveItem.Find(cell => cell.itemDateTime.DayOfWeek == weekday);
 
         Game.SetupDailyChallengeType();
 

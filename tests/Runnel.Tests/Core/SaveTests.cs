@@ -6,7 +6,8 @@ public sealed class SaveTests : IDisposable
 {
     private readonly TemporaryFolder m_Folder = new();
 
-    public static TheoryData<string> Damages => ["empty", "truncated", "garbled", "wrong shape", "bad digest", "bad record"];
+    public static TheoryData<string> Damages =>
+        ["empty", "truncated", "garbled", "wrong shape", "bad digest", "bad record"];
 
     private string SaveFile => m_Folder.File(Preferences.FILE_NAME);
 

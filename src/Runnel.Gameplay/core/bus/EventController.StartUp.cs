@@ -106,7 +106,7 @@ public sealed partial class EventController
 
     private T[] GetEventArray<T>()
         where T : class, IEventBehaviour =>
-        [.. ControllerObjects().Select(candidate => candidate.Find<T>()).OfType<T>().Where(receiver => receiver.IsActive())];
+        [.. ControllerObjects().Select(owner => owner.Find<T>()).OfType<T>().Where(receiver => receiver.IsActive())];
 
     private void InitFromAwake()
     {

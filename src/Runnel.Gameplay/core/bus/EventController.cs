@@ -63,5 +63,7 @@ public sealed partial class EventController : Component
     }
 
     private void RaiseEventLocal(string gameEvent, EventParam param) => Relay(
-        m_Listeners, (gameEvent, param), static (listener, raised) => listener.OnEventRaise(raised.gameEvent, raised.param));
+        m_Listeners,
+        (gameEvent, param),
+        static (listener, raised) => listener.OnEventRaise(raised.gameEvent, raised.param));
 }

@@ -20,7 +20,8 @@ public sealed class ColorConfig
     public required Material targetDefaultMat;
     public required List<WaterEffectData> listWaterEffectConfig;
 
-    public Color GetWaterClassicColor(int colorVersion, int color) => colorVersion < 2 ? targetColorDefault : colorVRD[color];
+    public Color GetWaterClassicColor(int colorVersion, int color) =>
+        colorVersion < 2 ? targetColorDefault : colorVRD[color];
 
     public Color GetWaterColor(int color) => waterColor.RowOfVersion(color);
 

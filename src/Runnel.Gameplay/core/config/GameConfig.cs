@@ -46,7 +46,8 @@ public sealed class GameConfig : BaseConfig
     public required Material normalBlankMat;
     public required Material kovReskinBlankMat;
 
-    public ReskinConfig ReskinConfig => listReskin.ElementAtOrDefault(Game.reskinVer - 1) ?? listReskin[FALLBACK_RESKIN]!;
+    public ReskinConfig ReskinConfig =>
+        listReskin.ElementAtOrDefault(Game.reskinVer - 1) ?? listReskin[FALLBACK_RESKIN]!;
 
     public AutoLevelSheetConfig AutoLevelSheet => listAutoLevelSheet[Game.autoLevelVer - 1];
 

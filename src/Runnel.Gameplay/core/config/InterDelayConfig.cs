@@ -1,6 +1,6 @@
 namespace Runnel.Core;
 
-/// <summary>How many interstitials in a day bring each longer delay between them. A count of 0 switches its step off.</summary>
+/// <summary>How many interstitials in a day bring each longer delay. A count of 0 switches its step off.</summary>
 public sealed class InterDelayConfig
 {
     public required int inter45CountRequire;

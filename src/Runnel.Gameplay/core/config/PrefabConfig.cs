@@ -19,7 +19,7 @@ public sealed class PrefabConfig
     public SceneObject GetWaterfallPrefab(bool isInLevelKOVReskin) =>
         isInLevelKOVReskin ? waterfallKOVReskinPrefab : waterfallPrefab;
 
-    /// <summary>Whether the exit pipe may show its own gate: only when the background has neither gate nor tunnel.</summary>
+    /// <summary>Whether the exit pipe may show its own gate: not when the background has a gate or a tunnel.</summary>
     public bool IsActiveGate(List<MeshRenderer> listMesh) =>
         !listMesh.Exists(holder => holder.Mesh == tunnel || listGate.Contains(holder.Mesh));
 }

@@ -13,8 +13,8 @@ public sealed partial class Game
 
     private static readonly DailyChallengeLevelType[] s_WeekOfVersion5 =
     [
-        BlankBlockKOV | OneWayBlock, MixColorKOV, BlankBlockKOV, MixColorKOV | BlankBlockKOV, MixColorKOV, BlankBlockKOV,
-        OneWayBlock,
+        BlankBlockKOV | OneWayBlock, MixColorKOV, BlankBlockKOV, MixColorKOV | BlankBlockKOV, MixColorKOV,
+        BlankBlockKOV, OneWayBlock,
     ];
 
     public bool IsHaveDailyChallenge => dailyChallengeVer > 0;

@@ -1,6 +1,6 @@
 namespace Runnel.Core;
 
-/// <summary>What makes a daily level special. <see cref="None"/> means that no daily challenge is being played.</summary>
+/// <summary>What makes a daily level special. <see cref="None"/> stands for an ordinary level.</summary>
 [Flags]
 public enum DailyChallengeLevelType
 {

@@ -3,9 +3,11 @@ namespace Runnel.Core;
 /// <summary>The extent of an orthographic view in world units. The main camera's is that at the game's start.</summary>
 public static class CameraHelper
 {
-    public static Camera? MainCam { get; private set; }
+    private static readonly PerRun<(Camera? Camera, float HalfHeight)> s_Main = new(() => default);
 
-    public static float MainCamHalfHeight { get; private set; }
+    public static Camera? MainCam => s_Main.Value.Camera;
+
+    public static float MainCamHalfHeight => s_Main.Value.HalfHeight;
 
     public static float MainCamHeight => 2 * MainCamHalfHeight;
 
@@ -13,7 +15,7 @@ public static class CameraHelper
 
     public static float MainCamWidth => 2 * MainCamHalfWidth;
 
-    public static void SetMainCam(Camera? camera) => (MainCam, MainCamHalfHeight) = (camera, camera?.OrthographicSize ?? 0);
+    public static void SetMainCam(Camera? camera) => s_Main.Value = (camera, camera?.OrthographicSize ?? 0);
 
     public static float GetCamHeight(Camera cam) => 2 * cam.OrthographicSize;
 

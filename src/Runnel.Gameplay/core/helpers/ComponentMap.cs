@@ -23,7 +23,7 @@ public sealed class ComponentPool<T>
     public void Free(T component) => m_Free.Push(component);
 }
 
-/// <summary>One pooled object for each object id. The lists of ids stay the same objects until the map changes.</summary>
+/// <summary>One pooled object for each object id. The lists of ids are reused until the map changes.</summary>
 public sealed class ComponentMap<T> : IComponentMap
     where T : new()
 {

@@ -1,34 +1,44 @@
 namespace Runnel.Core;
 
-/// <summary>Queries over indexed lists that allocate nothing. A results list is cleared and reused, or made if null.</summary>
+/// <summary>Queries over indexed lists that allocate nothing. A results list is reused, or made if null.</summary>
 public static class LinqHelper
 {
-    public static void Foreach<T>(IReadOnlyList<T> items, Action<T> action) =>
-        Fold(items, action, static (call, item) =>
+    public static void Foreach<T>(IReadOnlyList<T> items, Action<T> action)
+    {
+        for (int i = 0; i < items.Count; i++)
         {
-            call(item);
-            return call;
-        });
+            action(items[i]);
+        }
+    }
 
-    public static List<T> Where<T>(IReadOnlyList<T> items, List<T>? results, Func<T, bool> func) =>
-        Fold(items, (list: Reuse(results), func), static (state, item) =>
+    public static List<T> Where<T>(IReadOnlyList<T> items, List<T>? results, Func<T, bool> func)
+    {
+        results = Reuse(results);
+        for (int i = 0; i < items.Count; i++)
         {
-            if (state.func(item))
+            if (func(items[i]))
             {
-                state.list.Add(item);
+                results.Add(items[i]);
             }
+        }
 
-            return state;
-        }).list;
+        return results;
+    }
 
-    public static List<TResult> Select<T, TResult>(IReadOnlyList<T> items, List<TResult>? results, Func<T, TResult> func) =>
-        Fold(items, (list: Reuse(results), func), static (state, item) =>
+    public static List<TResult> Select<T, TResult>(
+        IReadOnlyList<T> items, List<TResult>? results, Func<T, TResult> func)
+    {
+        results = Reuse(results);
+        for (int i = 0; i < items.Count; i++)
         {
-            state.list.Add(state.func(item));
-            return state;
-        }).list;
+            results.Add(func(items[i]));
+        }
 
-    public static List<T> ToList<T>(IReadOnlyList<T> source, List<T>? results) => Select(source, results, static item => item);
+        return results;
+    }
+
+    public static List<T> ToList<T>(IReadOnlyList<T> source, List<T>? results) =>
+        Select(source, results, static item => item);
 
     public static Dictionary<TKey, T> ToDictionary<TKey, T>(
         IReadOnlyList<T> items, Dictionary<TKey, T> dictionary, Func<T, TKey> keySelector)
@@ -43,8 +53,9 @@ public static class LinqHelper
         return dictionary;
     }
 
-    public static TResult Aggregate<T, TResult>(IReadOnlyList<T> items, TResult seed, Func<TResult, T, TResult> accumulator) =>
-        Fold(items, seed, accumulator);
+    public static TResult Aggregate<T, TResult>(
+        IReadOnlyList<T> items, TResult seed, Func<TResult, T, TResult> accumulator) =>
+        Fold(items, static item => item, seed, accumulator);
 
     public static bool All<T>(IReadOnlyList<T> items, Func<T, bool> func) => IndexWhere(items, func, false) < 0;
 
@@ -60,13 +71,13 @@ public static class LinqHelper
     public static T Last<T>(IReadOnlyList<T> items) => items[^1];
 
     public static TKey Min<T, TKey>(IReadOnlyList<T> items, Func<T, TKey> func)
-        where TKey : INumber<TKey> => FoldKeys(items, func, func(items[0]), static (a, b) => TKey.Min(a, b));
+        where TKey : INumber<TKey> => Fold(items, func, func(items[0]), static (a, b) => TKey.Min(a, b));
 
     public static TKey Max<T, TKey>(IReadOnlyList<T> items, Func<T, TKey> func)
-        where TKey : INumber<TKey> => FoldKeys(items, func, func(items[0]), static (a, b) => TKey.Max(a, b));
+        where TKey : INumber<TKey> => Fold(items, func, func(items[0]), static (a, b) => TKey.Max(a, b));
 
     public static TKey Sum<T, TKey>(IReadOnlyList<T> items, Func<T, TKey> func)
-        where TKey : INumber<TKey> => FoldKeys(items, func, TKey.Zero, static (a, b) => a + b);
+        where TKey : INumber<TKey> => Fold(items, func, TKey.Zero, static (a, b) => a + b);
 
     /// <summary>Sorts the list itself by ascending key. Items with equal keys may change order.</summary>
     public static IList<T> OrderBy<T, TKey>(IList<T> items, Func<T, TKey> func)
@@ -105,16 +116,14 @@ public static class LinqHelper
         return -1;
     }
 
-    private static TKey FoldKeys<T, TKey>(IReadOnlyList<T> items, Func<T, TKey> func, TKey seed, Func<TKey, TKey, TKey> join) =>
-        Fold(items, (key: seed, func, join), static (state, item) => state with { key = state.join(state.key, state.func(item)) }).key;
-
-    private static TState Fold<T, TState>(IReadOnlyList<T> items, TState state, Func<TState, T, TState> step)
+    private static TResult Fold<T, TKey, TResult>(
+        IReadOnlyList<T> items, Func<T, TKey> keyOf, TResult result, Func<TResult, TKey, TResult> join)
     {
         for (int i = 0; i < items.Count; i++)
         {
-            state = step(state, items[i]);
+            result = join(result, keyOf(items[i]));
         }
 
-        return state;
+        return result;
     }
 }

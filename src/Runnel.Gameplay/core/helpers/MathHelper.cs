@@ -3,11 +3,12 @@ namespace Runnel.Core;
 /// <summary>Rounding, index picks and matrix turns.</summary>
 public static class MathHelper
 {
-    /// <summary>Unlike <see cref="Math.Clamp(int, int, int)"/> it accepts crossed bounds, where the maximum wins.</summary>
+    /// <summary>Keeps a value within bounds. They may cross, and then the maximum wins.</summary>
     public static int ClampInt(int value, int min, int max) => Math.Min(Math.Max(value, min), max);
 
     /// <summary>The row of a table that is numbered from 1; the nearest row for a number outside it.</summary>
-    public static T RowOfVersion<T>(this IReadOnlyList<T> table, int version) => table[ClampInt(version - 1, 0, table.Count - 1)];
+    public static T RowOfVersion<T>(this IReadOnlyList<T> table, int version) =>
+        table[ClampInt(version - 1, 0, table.Count - 1)];
 
     public static Vector3 DivideVector(Vector3 a, Vector3 b) => a / b;
 
@@ -21,7 +22,7 @@ public static class MathHelper
 
     public static void SetRandomSeed(int seed) => Rng.Reseed(seed);
 
-    /// <summary>An index, each as likely as its ratio; any index below <paramref name="itemLength"/> without ratios.</summary>
+    /// <summary>An index, each as likely as its ratio; without ratios, any index below the length.</summary>
     public static int GetRandomIndexByRatioList<T>(T[]? ratio, int itemLength)
         where T : INumber<T>
     {
@@ -62,5 +63,6 @@ public static class MathHelper
         return turned;
     }
 
-    private static List<int> Unused(List<int> listUsed, int itemCount) => [.. Enumerable.Range(0, itemCount).Except(listUsed)];
+    private static List<int> Unused(List<int> listUsed, int itemCount) =>
+        [.. Enumerable.Range(0, itemCount).Except(listUsed)];
 }

@@ -8,8 +8,9 @@ public static class StringHelper
     private static readonly Dictionary<int, string> s_MapNumber = [];
 
     /// <summary>A number in decimal, made once for each number.</summary>
-    public static string GetNumber(int number) =>
-        s_MapNumber.TryGetValue(number, out string? text) ? text : s_MapNumber[number] = number.ToString(CultureInfo.InvariantCulture);
+    public static string GetNumber(int number) => s_MapNumber.TryGetValue(number, out string? text)
+        ? text
+        : s_MapNumber[number] = number.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>Removes the first marked part with its markers, unless there is nothing between them.</summary>
     public static string RemoveBetweenString(string original, string start, string end) =>
@@ -19,8 +20,9 @@ public static class StringHelper
 
     public static string RemoveBetweenParenthesis(string original) => RemoveBetweenString(original, "(", ")");
 
-    /// <summary>The first marked part, or the empty text. Without an end marker the part runs to the text's end.</summary>
-    public static string GetBetweenString(string original, string start, string? end, bool includeStartEndString = false) =>
+    /// <summary>The first marked part, or the empty text. Without an end marker it runs to the text's end.</summary>
+    public static string GetBetweenString(
+        string original, string start, string? end, bool includeStartEndString = false) =>
         FindBetween(original, start, end) is not var (from, to) ? ""
         : includeStartEndString ? start + original[from..to] + end
         : original[from..to];

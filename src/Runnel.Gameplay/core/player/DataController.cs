@@ -22,7 +22,8 @@ public sealed class DataController
 
     public void BehaviourStart() => EventController.RaiseEvent(EventList.NONE);
 
-    public void OnEventRaise(string gameEvent, EventParam param) => m_IsNeedSaveData |= gameEvent == EventList.SAVE_DATA;
+    public void OnEventRaise(string gameEvent, EventParam param) =>
+        m_IsNeedSaveData |= gameEvent == EventList.SAVE_DATA;
 
     public void BehaviourPauseApp(bool isPause)
     {

@@ -1,6 +1,6 @@
 namespace Runnel.Core;
 
-/// <summary>A component with memoised lookups. Each keeps its first result, null included, until it is cleared.</summary>
+/// <summary>A component with memoised lookups. Each keeps its first result, even null, until it is cleared.</summary>
 public abstract class BaseBehaviour : Component
 {
     private static readonly PerRun<Memo> s_Found = new(() => new Memo());

@@ -1,6 +1,6 @@
 namespace Runnel.Core;
 
-/// <summary>What every controller of the bus has in common: it registers as its own type, and is active with its object.</summary>
+/// <summary>A controller of the bus: it registers as its own type, and is active with its object.</summary>
 public abstract class BaseController<TSelf> : _BaseBehaviour, IController, IEventBehaviour
     where TSelf : BaseController<TSelf>
 {

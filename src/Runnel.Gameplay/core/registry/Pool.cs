@@ -6,7 +6,7 @@ public static class Pool
     private static readonly PerRun<Dictionary<Type, object?>> s_Dict = new(() => []);
     private static readonly PerRun<Dictionary<Type, Func<object>>> s_DictCreate = new(() => []);
 
-    /// <summary>The object of a type. The first call for a type that nobody registered makes and registers one.</summary>
+    /// <summary>The object of a type. If nobody registered one, the first call makes and registers it.</summary>
     public static T Get<T>()
         where T : class
     {
@@ -40,8 +40,9 @@ public static class Pool
 
     /// <summary>A new, unregistered object, from the type's factory if it has one.</summary>
     public static T GetCreate<T>()
-        where T : class =>
-        s_DictCreate.Value.TryGetValue(typeof(T), out Func<object>? create) ? (T)create() : Activator.CreateInstance<T>();
+        where T : class => s_DictCreate.Value.TryGetValue(typeof(T), out Func<object>? create)
+            ? (T)create()
+            : Activator.CreateInstance<T>();
 
     /// <summary>Forgets every object and every factory.</summary>
     public static void ClearAll()

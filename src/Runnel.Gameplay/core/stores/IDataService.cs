@@ -28,7 +28,7 @@ public interface IDataService
     /// <summary>Flushes every store to disk.</summary>
     void Save();
 
-    /// <summary>Fetches a remote store's values and calls back. A local store has nothing to fetch, and never calls.</summary>
+    /// <summary>Fetches a remote store's values and calls back. A local store never calls.</summary>
     void Load(Action callback);
 
     bool HasKey(string key);

@@ -9,7 +9,7 @@ public interface IJsonService
 {
     string ToJson(object obj);
 
-    /// <summary>The object in a text; null for an empty text. Unknown keys are ignored, absent ones keep their defaults.</summary>
+    /// <summary>The object in a text; null for an empty text. Unknown keys are ignored.</summary>
     /// <exception cref="JsonException">The text is not a <typeparamref name="T"/>.</exception>
     T? FromJson<T>(string json);
 }
@@ -37,5 +37,6 @@ public class FullJsonModule : IJsonService
 /// <summary>Maps objects by their data alone, and leaves out the properties that are worked out from it.</summary>
 public sealed class JsonModule : FullJsonModule
 {
-    private protected override JsonSerializerOptions Options => field ??= new(base.Options) { IgnoreReadOnlyProperties = true };
+    private protected override JsonSerializerOptions Options =>
+        field ??= new(base.Options) { IgnoreReadOnlyProperties = true };
 }

@@ -9,9 +9,11 @@ public class SecurePlayerPrefsModule(IJsonService json) : BaseDataModule(json)
 
     public override void SetFloat(string key, float value) => SecurityPlayerPrefs.SetNumber(Scoped(key), value);
 
-    public override void SetString(string key, string value) => SecurityPlayerPrefs.SetSecurityValue(Scoped(key), value);
+    public override void SetString(string key, string value) =>
+        SecurityPlayerPrefs.SetSecurityValue(Scoped(key), value);
 
-    public override int GetInt(string key, int defaultValue) => SecurityPlayerPrefs.GetNumber(Scoped(key), defaultValue);
+    public override int GetInt(string key, int defaultValue) =>
+        SecurityPlayerPrefs.GetNumber(Scoped(key), defaultValue);
 
     public override float GetFloat(string key, float defaultValue) =>
         SecurityPlayerPrefs.GetNumber(Scoped(key), defaultValue);
@@ -22,8 +24,8 @@ public class SecurePlayerPrefsModule(IJsonService json) : BaseDataModule(json)
     public override bool HasKey(string key) => GetString(key, "") != "";
 
     /// <summary>
-    /// Reads a record that the player would miss. When it is damaged a copy of the file is kept, and the backup's record
-    /// is used if that is sound, else <paramref name="fresh"/>.
+    /// Reads a record that the player would miss. When it is damaged a copy of the file is kept, and the backup's
+    /// record is used if that is sound, else <paramref name="fresh"/>.
     /// </summary>
     public T GetRecord<T>(string key, T fresh)
         where T : class
@@ -35,7 +37,8 @@ public class SecurePlayerPrefsModule(IJsonService json) : BaseDataModule(json)
 
         SecurityPlayerPrefs.RestoreFromBackup(Scoped(key));
         T? restored = ReadIfSound(key, fresh);
-        Log.Error($"The stored {key} is damaged; using {(restored is null || restored == fresh ? "a fresh record" : "the backup")}.");
+        string used = restored is null || restored == fresh ? "a fresh record" : "the backup";
+        Log.Error($"The stored {key} is damaged; using {used}.");
         return restored ?? fresh;
     }
 
@@ -56,7 +59,7 @@ public class SecurePlayerPrefsModule(IJsonService json) : BaseDataModule(json)
     }
 }
 
-/// <summary>The editor's encrypted store. Its keys are its own, so that trying things out never touches a real save.</summary>
+/// <summary>The editor's encrypted store. Its keys are its own, so that it never touches a real save.</summary>
 public sealed class SecurePlayerPrefsUtilModule(IJsonService json) : SecurePlayerPrefsModule(json)
 {
     protected override string Scoped(string key) => "Editor." + key;

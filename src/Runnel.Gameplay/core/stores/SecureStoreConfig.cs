@@ -1,6 +1,6 @@
 namespace Runnel.Core;
 
-/// <summary>The secrets of the encrypted store. A save can only be read with the values that it was written with.</summary>
+/// <summary>The secrets of the encrypted store. A save reads only with those that it was written with.</summary>
 public sealed class SecureStoreConfig
 {
     public required string keyNamePassPhrase;

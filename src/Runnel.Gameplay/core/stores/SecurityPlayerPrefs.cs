@@ -30,7 +30,8 @@ public static class SecurityPlayerPrefs
     }
 
     /// <summary>The MD5 of a text, in lower-case hexadecimal.</summary>
-    public static string MakeHash(string original) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(original)));
+    public static string MakeHash(string original) =>
+        Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(original)));
 
     public static void SetSecurityValue(string key, string value)
     {
@@ -80,7 +81,8 @@ public static class SecurityPlayerPrefs
         try
         {
             using Aes aes = CreateCipher();
-            string plain = Encoding.UTF8.GetString(aes.DecryptCbc(Convert.FromBase64String(stored), s_Secrets.Value.Iv));
+            byte[] cipher = Convert.FromBase64String(stored);
+            string plain = Encoding.UTF8.GetString(aes.DecryptCbc(cipher, s_Secrets.Value.Iv));
             return plain.Length >= HASH_LENGTH && MakeHash(plain[..^HASH_LENGTH]) == plain[^HASH_LENGTH..]
                 ? plain[..^HASH_LENGTH]
                 : null;
