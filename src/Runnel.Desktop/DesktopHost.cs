@@ -10,7 +10,9 @@ public sealed class DesktopHost : Host
     private readonly FrameRenderer m_Renderer;
 
     /// <summary>Opens the window, at a size that fits the display unless one is given.</summary>
-    /// <exception cref="StartupException">There is no display or no OpenGL 3.3, or the data folder is in use.</exception>
+    /// <exception cref="StartupException">
+    /// There is no display or no OpenGL 3.3, or the data folder is in use.
+    /// </exception>
     public DesktopHost(HostOptions options, Int2? size, Action<LogEntry>? logListener)
         : base(options, logListener)
     {
@@ -24,7 +26,9 @@ public sealed class DesktopHost : Host
     /// <summary>How many buffers, textures and programs the 3D pass holds.</summary>
     public int GlObjectCount => m_Renderer.ObjectCount;
 
-    /// <summary>Plays, with sound, until the window is closed, the game quits or <paramref name="stop"/> says so.</summary>
+    /// <summary>
+    /// Plays, with sound, until the window is closed, the game quits or <paramref name="stop"/> says so.
+    /// </summary>
     public void Run(CancellationToken stop)
     {
         using CancellationTokenRegistration wake = stop.Register(GameWindow.RequestClose);

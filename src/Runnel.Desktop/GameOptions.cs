@@ -49,5 +49,6 @@ public static class GameOptions
         return option;
     }
 
-    private static int? Side(string text) => int.TryParse(text, out int side) && side is >= SMALLEST_SIDE and <= LARGEST_SIDE ? side : null;
+    private static int? Side(string text) =>
+        int.TryParse(text, out int side) && side is >= SMALLEST_SIDE and <= LARGEST_SIDE ? side : null;
 }

@@ -22,9 +22,11 @@ internal static class Program
             }
         });
         Option<Int2?> size = GameOptions.Size("The window's size. By default it fits the display.");
-        var editor = new Option<bool>("--editor") { Description = "Run as the editor's play mode, with substitute services." };
+        var editor =
+            new Option<bool>("--editor") { Description = "Run as the editor's play mode, with substitute services." };
         Option<string[]> switches = GameOptions.Switches();
-        var root = new RootCommand("Runnel: turn the tiles until the water runs.") { dataFolder, size, editor, switches };
+        var root =
+            new RootCommand("Runnel: turn the tiles until the water runs.") { dataFolder, size, editor, switches };
         root.Validators.Add(result =>
         {
             if (result.GetResult(switches) is { Implicit: false } && !result.GetValue(editor))
@@ -46,7 +48,8 @@ internal static class Program
     }
 
     private static string DefaultDataFolder() => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         Application.PRODUCT_NAME);
 
     private static int Play(HostOptions options, Int2? size, List<SwitchSetting> switches)

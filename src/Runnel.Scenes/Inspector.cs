@@ -1,6 +1,8 @@
 namespace Runnel.Scenes;
 
-/// <summary>Does an editor's job of setting switches by hand: once, after the A/B state and before the first level.</summary>
+/// <summary>
+/// Does an editor's job of setting switches by hand: once, after the A/B state and before the first level.
+/// </summary>
 public sealed class Inspector : BaseController<Inspector>, IEventStart
 {
     /// <summary>The fields to set.</summary>

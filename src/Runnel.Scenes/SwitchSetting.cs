@@ -4,7 +4,9 @@ using TypeDescriptor = System.ComponentModel.TypeDescriptor;
 
 namespace Runnel.Scenes;
 
-/// <summary>A value for one public field of <see cref="Game"/>, <see cref="GameKOV"/> or <see cref="PlayerSecret"/>.</summary>
+/// <summary>
+/// A value for one public field of <see cref="Game"/>, <see cref="GameKOV"/> or <see cref="PlayerSecret"/>.
+/// </summary>
 public sealed class SwitchSetting
 {
     private readonly FieldInfo m_Field;
@@ -21,7 +23,8 @@ public sealed class SwitchSetting
             throw new FormatException($"'{text}' is not of the form name=value.");
         }
 
-        FieldInfo? field = typeof(Game).GetField(name) ?? typeof(GameKOV).GetField(name) ?? typeof(PlayerSecret).GetField(name);
+        FieldInfo? field = typeof(Game).GetField(name) ?? typeof(GameKOV).GetField(name)
+            ?? typeof(PlayerSecret).GetField(name);
         if (field is not { IsStatic: false, FieldType: { IsPrimitive: true } or { IsEnum: true } })
         {
             throw new FormatException($"'{name}' is not a switch of Game, GameKOV or PlayerSecret.");

@@ -11,13 +11,12 @@ public static class Program
         var root = new RootCommand("Makes, checks, plays and measures Runnel's content.")
         {
             LevelsCommand.Create(),
-
             ImportCommand.Create(),
             LevelListCommand.Create(),
             AccessCodeCommand.Create(),
-
             PlaytestCommand.Create(),
             ShotCommand.Create(),
+            BenchCommand.Create(),
         };
 
         try

@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Runnel.Desktop;
 
-/// <summary>Draws a whole frame into the window: the bars, the multisampled 3D picture, and the interface over it.</summary>
+/// <summary>
+/// Draws a whole frame into the window: the bars, the multisampled 3D picture, and the interface over it.
+/// </summary>
 internal sealed class FrameRenderer : IDisposable
 {
     public const int STENCIL_BITS = 8;
@@ -29,7 +31,8 @@ internal sealed class FrameRenderer : IDisposable
         using var functions = GRGlInterface.CreateOpenGl(
             name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findGlFunction(name));
         m_Skia = GRContext.CreateGl(functions)
-            ?? throw new StartupException($"{Application.PRODUCT_NAME} needs OpenGL 3.3, and this driver cannot draw its interface.");
+            ?? throw new StartupException(
+                $"{Application.PRODUCT_NAME} needs OpenGL 3.3, and this driver cannot draw its interface.");
     }
 
     public int ObjectCount => m_Assets.Count;
@@ -81,7 +84,8 @@ internal sealed class FrameRenderer : IDisposable
         m_Target.Resize(layout.Size);
         m_Surface?.Dispose();
         var window = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
-        using var target = new GRBackendRenderTarget(Math.Max(layout.Window.X, 1), Math.Max(layout.Window.Y, 1), 0, STENCIL_BITS, window);
+        using var target = new GRBackendRenderTarget(
+            Math.Max(layout.Window.X, 1), Math.Max(layout.Window.Y, 1), 0, STENCIL_BITS, window);
         var surface = SKSurface.Create(m_Skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         surface.Canvas.Translate(layout.Corner.X, TopOf(layout));
         surface.Canvas.ClipRect(SKRect.Create(layout.Size.X, layout.Size.Y));

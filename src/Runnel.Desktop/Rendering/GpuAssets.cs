@@ -5,8 +5,8 @@ using Texture = Runnel.Engine.Texture;
 namespace Runnel.Desktop;
 
 /// <summary>
-/// The card's copies of meshes, textures and shaders. Each is made when it is first drawn; meshes and textures are given
-/// back when they are released or have not been drawn for a while.
+/// The card's copies of meshes, textures and shaders. Each is made when it is first drawn; meshes and textures are
+/// given back when they are released or have not been drawn for a while.
 /// </summary>
 internal sealed class GpuAssets(GL gl)
 {
@@ -19,11 +19,14 @@ internal sealed class GpuAssets(GL gl)
     public int Count => m_Programs.Count + m_Entries.Count;
 
     public ShaderProgram Get(Shader shader) =>
-        m_Programs.TryGetValue(shader, out ShaderProgram? program) ? program : m_Programs[shader] = new ShaderProgram(gl, this, shader);
+        m_Programs.TryGetValue(shader, out ShaderProgram? program)
+            ? program
+            : m_Programs[shader] = new ShaderProgram(gl, this, shader);
 
     public GpuMesh Get(Mesh mesh) => Find<GpuMesh>(mesh) ?? Keep(mesh, new GpuMesh(gl, mesh));
 
-    public GpuTexture Get(Texture texture) => Find<GpuTexture>(texture) ?? Keep(texture, new GpuTexture(gl, texture.Image));
+    public GpuTexture Get(Texture texture) =>
+        Find<GpuTexture>(texture) ?? Keep(texture, new GpuTexture(gl, texture.Image));
 
     public void EndFrame()
     {

@@ -26,12 +26,15 @@ internal sealed unsafe class GpuMesh : IDisposable
         for (uint attribute = 0; attribute < s_FloatsOfAttribute.Length; attribute++)
         {
             gl.EnableVertexAttribArray(attribute);
-            gl.VertexAttribPointer(attribute, s_FloatsOfAttribute[attribute], VertexAttribPointerType.Float, false, 0, (void*)m_Bytes);
+            gl.VertexAttribPointer(
+                attribute, s_FloatsOfAttribute[attribute], VertexAttribPointerType.Float, false, 0, (void*)m_Bytes);
             m_Bytes += (nuint)(s_FloatsOfAttribute[attribute] * sizeof(float) * mesh.Vertices.Length);
         }
     }
 
-    /// <summary>Draws the triangles of the first so many indices, uploading the vertices first if they have changed.</summary>
+    /// <summary>
+    /// Draws the triangles of the first so many indices, uploading the vertices first if they have changed.
+    /// </summary>
     public void Draw(int indexCount)
     {
         m_Gl.BindVertexArray(m_Layout);

@@ -19,7 +19,8 @@ internal sealed class GpuTexture : IDisposable
             TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)image.Width, (uint)image.Height, 0,
             PixelFormat.Rgba, PixelType.UnsignedByte, pixels.GetPixelSpan());
         gl.GenerateMipmap(TextureTarget.Texture2D);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.LinearMipmapNearest);
+        gl.TexParameter(
+            TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.LinearMipmapNearest);
     }
 
     /// <summary>Binds it to the active texture unit.</summary>

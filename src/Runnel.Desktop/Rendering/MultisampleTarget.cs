@@ -35,13 +35,14 @@ internal sealed class MultisampleTarget(GL gl)
         Int2 far = corner + m_Size;
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, m_Framebuffer);
         gl.BlitFramebuffer(
-            0, 0, m_Size.X, m_Size.Y, corner.X, corner.Y, far.X, far.Y, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+            0, 0, m_Size.X, m_Size.Y, corner.X, corner.Y, far.X, far.Y, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
     }
 
     private void Attach(uint buffer, InternalFormat format, FramebufferAttachment attachment)
     {
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, SAMPLES, format, (uint)m_Size.X, (uint)m_Size.Y);
+        gl.RenderbufferStorageMultisample(
+            RenderbufferTarget.Renderbuffer, SAMPLES, format, (uint)m_Size.X, (uint)m_Size.Y);
         gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
     }
 }

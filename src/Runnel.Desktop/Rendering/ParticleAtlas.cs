@@ -8,7 +8,9 @@ internal static class ParticleAtlas
     private const int CELL = 128;
     private const int CELLS = 8;
 
-    /// <summary>The share of its cell that a shape fills; the margin keeps neighbours out of the small mipmaps.</summary>
+    /// <summary>
+    /// The share of its cell that a shape fills; the margin keeps neighbours out of the small mipmaps.
+    /// </summary>
     private const float FILL = 0.9f;
 
     public static Texture Texture { get; } = Texture.Paint(CELL * CELLS, CELL, canvas =>
@@ -30,14 +32,20 @@ internal static class ParticleAtlas
     private static void Paint(SKCanvas canvas, ParticleShape shape)
     {
         using var fade = SKShader.CreateRadialGradient(
-            default, 1, [SKColors.White, SKColors.White, SKColors.White.WithAlpha(70), SKColors.Transparent], [0, 0.4f, 0.78f, 1], SKShaderTileMode.Clamp);
-        using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White, Shader = shape == ParticleShape.Puff ? fade : null };
+            default,
+            1,
+            [SKColors.White, SKColors.White, SKColors.White.WithAlpha(70), SKColors.Transparent],
+            [0, 0.4f, 0.78f, 1],
+            SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White };
+        paint.Shader = shape == ParticleShape.Puff ? fade : null;
         using SKPath outline = SKPath.ParseSvgPathData(shape switch
         {
             ParticleShape.Square => "M-1 -.62 H1 V.62 H-1 Z",
             ParticleShape.Leaf => "M0 -1 Q1.1 0 0 1 Q-1.1 0 0 -1 Z",
             ParticleShape.Spark => "M0 -1 Q.16 -.16 1 0 Q.16 .16 0 1 Q-.16 .16 -1 0 Q-.16 -.16 0 -1 Z",
-            ParticleShape.Ring => "M0 -1 A1 1 0 0 1 0 1 A1 1 0 0 1 0 -1 Z M0 -.8 A.8 .8 0 0 0 0 .8 A.8 .8 0 0 0 0 -.8 Z",
+            ParticleShape.Ring =>
+                "M0 -1 A1 1 0 0 1 0 1 A1 1 0 0 1 0 -1 Z M0 -.8 A.8 .8 0 0 0 0 .8 A.8 .8 0 0 0 0 -.8 Z",
             _ => "M0 -1 A1 1 0 0 1 0 1 A1 1 0 0 1 0 -1 Z",
         });
         canvas.DrawPath(outline, paint);

@@ -1,6 +1,8 @@
 namespace Runnel.Desktop;
 
-/// <summary>Draws the particles of all emitters in one space as a single mesh of squares that face the camera.</summary>
+/// <summary>
+/// Draws the particles of all emitters in one space as a single mesh of squares that face the camera.
+/// </summary>
 internal sealed class ParticleBatch(GpuAssets assets, bool isOnScreen)
 {
     private const int FIRST_CAPACITY = 256;

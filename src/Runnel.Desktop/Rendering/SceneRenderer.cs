@@ -30,10 +30,12 @@ internal sealed class SceneRenderer(GL gl, GpuAssets assets)
         }
 
         Vector3 right = camera.Owner.Right;
-        Vector3 toSun = Vector3.Transform(Scene.Lighting.ToSun, Quaternion.CreateFromYawPitchRoll(MathF.Atan2(-right.Z, right.X), 0, 0));
+        Vector3 toEye = -camera.Owner.Forward;
+        Vector3 toSun = Vector3.Transform(
+            Scene.Lighting.ToSun, Quaternion.CreateFromYawPitchRoll(MathF.Atan2(-right.Z, right.X), 0, 0));
         m_Shadows.Update(camera, toSun);
         var pass = new PassUniforms(
-            camera.ViewProjection, m_Shadows.ViewProjection, m_Shadows.Texel, -camera.Owner.Forward, toSun, Scene.Lighting);
+            camera.ViewProjection, m_Shadows.ViewProjection, m_Shadows.Texel, toEye, toSun, Scene.Lighting);
         Clear(target, camera.Background);
         m_Shadows.Bind();
         DrawMeshes(pass);
@@ -80,7 +82,8 @@ internal sealed class SceneRenderer(GL gl, GpuAssets assets)
         m_Items.Clear();
         foreach (MeshRenderer renderer in Scene.Renderers)
         {
-            if (!renderer.IsEnabled || !Culling.IsInView(renderer.Mesh.Bounds, renderer.Owner.WorldMatrix * pass.ViewProjection))
+            if (!renderer.IsEnabled
+                || !Culling.IsInView(renderer.Mesh.Bounds, renderer.Owner.WorldMatrix * pass.ViewProjection))
             {
                 continue;
             }

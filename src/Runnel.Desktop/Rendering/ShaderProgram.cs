@@ -6,7 +6,12 @@ namespace Runnel.Desktop;
 
 /// <summary>What every shader is told about the pass that it draws in; see frame.glsl.</summary>
 internal readonly record struct PassUniforms(
-    Matrix4x4 ViewProjection, Matrix4x4 ToShadowMap, float ShadowTexel, Vector3 ToEye, Vector3 ToSun, Lighting Lighting);
+    Matrix4x4 ViewProjection,
+    Matrix4x4 ToShadowMap,
+    float ShadowTexel,
+    Vector3 ToEye,
+    Vector3 ToSun,
+    Lighting Lighting);
 
 /// <summary>A linked shader. Its uniforms whose names begin with "_" are the properties that materials fill.</summary>
 internal sealed unsafe class ShaderProgram
@@ -14,7 +19,9 @@ internal sealed unsafe class ShaderProgram
     /// <summary>Unit 0 holds the shadow map, and a shader's own textures follow.</summary>
     public const int TEXTURE_UNITS = 4;
 
-    /// <summary>Shader time starts over after this many seconds, before a float becomes too coarse for ripples.</summary>
+    /// <summary>
+    /// Shader time starts over after this many seconds, before a float becomes too coarse for ripples.
+    /// </summary>
     private const double TIME_PERIOD = 3600;
 
     private readonly GL m_Gl;
@@ -32,7 +39,8 @@ internal sealed unsafe class ShaderProgram
         gl.LinkProgram(Name);
         if (gl.GetProgram(Name, ProgramPropertyARB.LinkStatus) == 0)
         {
-            throw new InvalidOperationException($"The shader {shader.Name} does not link: {gl.GetProgramInfoLog(Name)}");
+            throw new InvalidOperationException(
+                $"The shader {shader.Name} does not link: {gl.GetProgramInfoLog(Name)}");
         }
 
         gl.UseProgram(Name);
@@ -80,7 +88,8 @@ internal sealed unsafe class ShaderProgram
         for (int i = 0; i < m_Textures.Count; i++)
         {
             m_Gl.ActiveTexture(TextureUnit.Texture1 + i);
-            m_Assets.Get(block?.FindTexture(m_Textures[i]) ?? material.FindTexture(m_Textures[i]) ?? Texture.White).Bind();
+            Texture? texture = block?.FindTexture(m_Textures[i]) ?? material.FindTexture(m_Textures[i]);
+            m_Assets.Get(texture ?? Texture.White).Bind();
         }
     }
 
@@ -95,7 +104,8 @@ internal sealed unsafe class ShaderProgram
         m_Gl.CompileShader(compiled);
         if (m_Gl.GetShader(compiled, ShaderParameterName.CompileStatus) == 0)
         {
-            throw new InvalidOperationException($"The shader {shader.Name} does not compile: {m_Gl.GetShaderInfoLog(compiled)}");
+            throw new InvalidOperationException(
+                $"The shader {shader.Name} does not compile: {m_Gl.GetShaderInfoLog(compiled)}");
         }
 
         m_Gl.AttachShader(Name, compiled);

@@ -12,7 +12,8 @@ internal static partial class ShaderSource
 
     public static string Fragment(string name) => HEADER + Load("frame") + Load("main.fragment") + Load(name);
 
-    private static string Load(string name) => Find(name) ?? throw new FileNotFoundException($"There is no shader file {name}.glsl.");
+    private static string Load(string name) =>
+        Find(name) ?? throw new FileNotFoundException($"There is no shader file {name}.glsl.");
 
     private static string? Find(string name)
     {

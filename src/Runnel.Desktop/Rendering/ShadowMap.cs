@@ -3,7 +3,9 @@ using Shader = Runnel.Engine.Shader;
 
 namespace Runnel.Desktop;
 
-/// <summary>The scene's depth as the sun sees it, over what the camera sees. It is redrawn only when it would change.</summary>
+/// <summary>
+/// The scene's depth as the sun sees it, over what the camera sees. It is redrawn only when it would change.
+/// </summary>
 internal sealed unsafe class ShadowMap
 {
     private const uint SIZE = 2048;
@@ -13,7 +15,9 @@ internal sealed unsafe class ShadowMap
     private const float HIGHEST = 2;
     private const float HIGHEST_CASTER = 7;
 
-    /// <summary>The map covers this much more than it must, so that a camera can drift without the shadows crawling.</summary>
+    /// <summary>
+    /// The map covers this much more than it must, so that a camera can drift without the shadows crawling.
+    /// </summary>
     private const float SLACK = 1.06f;
 
     private const float WIDEST = 64;
@@ -35,13 +39,15 @@ internal sealed unsafe class ShadowMap
     {
         (m_Gl, m_Assets, m_Texture, m_Framebuffer) = (gl, assets, gl.GenTexture(), gl.GenFramebuffer());
         Bind();
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent16, SIZE, SIZE, 0, PixelFormat.DepthComponent, PixelType.UnsignedShort, null);
+        gl.TexImage2D(
+            GLEnum.Texture2D, 0, InternalFormat.DepthComponent16, SIZE, SIZE, 0,
+            GLEnum.DepthComponent, GLEnum.Float, null);
         Set(TextureParameterName.TextureMinFilter, GLEnum.Linear);
         Set(TextureParameterName.TextureWrapS, GLEnum.ClampToEdge);
         Set(TextureParameterName.TextureWrapT, GLEnum.ClampToEdge);
         Set(TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, m_Framebuffer);
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, m_Texture, 0);
+        gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.DepthAttachment, GLEnum.Texture2D, m_Texture, 0);
         gl.DrawBuffer(DrawBufferMode.None);
         gl.ReadBuffer(ReadBufferMode.None);
 
@@ -69,7 +75,8 @@ internal sealed unsafe class ShadowMap
         m_Casters.Clear();
         foreach (MeshRenderer renderer in Scene.Renderers)
         {
-            if (renderer is { IsEnabled: true, CastsShadow: true, Material.Blend: BlendMode.Opaque, Owner.Position.Y: < HIGHEST_CASTER }
+            if (renderer is { IsEnabled: true, CastsShadow: true, Material.Blend: BlendMode.Opaque }
+                && renderer.Owner.Position.Y < HIGHEST_CASTER
                 && Culling.IsInView(renderer.Mesh.Bounds, renderer.Owner.WorldMatrix * viewProjection))
             {
                 m_Casters.Add(new Caster(renderer.Mesh, renderer.Mesh.Version, renderer.Owner.WorldMatrix));
@@ -86,7 +93,8 @@ internal sealed unsafe class ShadowMap
     private void Cover(Camera camera, Vector3 toSun)
     {
         // The map's up is the view's, so that its square is not wasted on the corners of a slanted footprint.
-        Matrix4x4 sunView = Matrix4x4.CreateLookToLeftHanded(default, -toSun, Vector3.Cross(camera.Owner.Right, Vector3.UnitY));
+        Matrix4x4 sunView =
+            Matrix4x4.CreateLookToLeftHanded(default, -toSun, Vector3.Cross(camera.Owner.Right, Vector3.UnitY));
         Span<Vector3> corners = stackalloc Vector3[8];
         for (int i = 0; i < corners.Length; i++)
         {
@@ -97,7 +105,8 @@ internal sealed unsafe class ShadowMap
         }
 
         var needed = Bounds.Around(corners);
-        bool isCovered = Vector3.GreaterThanOrEqualAll(needed.Min, m_Covered.Min) && Vector3.LessThanOrEqualAll(needed.Max, m_Covered.Max);
+        bool isCovered = Vector3.GreaterThanOrEqualAll(needed.Min, m_Covered.Min)
+            && Vector3.LessThanOrEqualAll(needed.Max, m_Covered.Max);
         if (sunView != m_SunView || !isCovered || needed.Size.X * SLACK * SLACK * SLACK < m_Covered.Size.X)
         {
             Vector3 half = needed.Size / 2 * SLACK;

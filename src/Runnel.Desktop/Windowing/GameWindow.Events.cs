@@ -83,5 +83,6 @@ internal sealed unsafe partial class GameWindow
         }
     }
 
-    private Vector2 ToScreen(float x, float y) => Layout.ToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(m_Window));
+    private Vector2 ToScreen(float x, float y) =>
+        Layout.ToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(m_Window));
 }

@@ -1,6 +1,8 @@
 namespace Runnel.Desktop;
 
-/// <summary>Where the game's screen lies in a window of some size: as large as fits, and centred. All in pixels.</summary>
+/// <summary>
+/// Where the game's screen lies in a window of some size: as large as fits, and centred. All in pixels.
+/// </summary>
 internal readonly record struct Letterbox(Int2 Window)
 {
     /// <summary>The size of the picture.</summary>

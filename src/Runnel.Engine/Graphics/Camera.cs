@@ -1,6 +1,8 @@
 namespace Runnel.Engine;
 
-/// <summary>Looks along its object's forward axis. Viewport points run from (0, 0) at the bottom left to (1, 1).</summary>
+/// <summary>
+/// Looks along its object's forward axis. Viewport points run from (0, 0) at the bottom left to (1, 1).
+/// </summary>
 public sealed class Camera : Component
 {
     /// <summary>Whether the camera may be the active one.</summary>

@@ -19,7 +19,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color operator *(Color a, Color b) => From((Vector4)a * (Vector4)b);
 
     /// <summary>An opaque colour written as 0xRRGGBB.</summary>
-    public static Color Hex(int rgb) => new(((rgb >> 16) & 0xFF) / 255f, ((rgb >> 8) & 0xFF) / 255f, (rgb & 0xFF) / 255f);
+    public static Color Hex(int rgb) =>
+        new(((rgb >> 16) & 0xFF) / 255f, ((rgb >> 8) & 0xFF) / 255f, (rgb & 0xFF) / 255f);
 
     /// <summary>The colour whose parts are those of a vector.</summary>
     public static Color From(Vector4 parts) => new(parts.X, parts.Y, parts.Z, parts.W);

@@ -4,8 +4,8 @@ namespace Runnel.Engine;
 public sealed record Lighting
 {
     /// <summary>
-    /// The unit vector towards the sun, for a camera that faces +z. The sun turns with the camera's yaw, so that a board
-    /// is lit alike from whichever side it is seen.
+    /// The unit vector towards the sun, for a camera that faces +z. The sun turns with the camera's yaw, so that a
+    /// board is lit alike from whichever side it is seen.
     /// </summary>
     public Vector3 ToSun { get; init; } = Vector3.UnitY;
 

@@ -35,7 +35,9 @@ public sealed class Material(Shader shader) : PropertyBlock
     /// <summary>How the surface meets what is behind it.</summary>
     public BlendMode Blend { get; init; }
 
-    /// <summary>Among blended surfaces, higher numbers are drawn later; within one number, the far ones first.</summary>
+    /// <summary>
+    /// Among blended surfaces, higher numbers are drawn later; within one number, the far ones first.
+    /// </summary>
     public int Order { get; init; }
 
     /// <summary>The "_Color" property.</summary>

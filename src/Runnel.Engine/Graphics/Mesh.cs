@@ -9,7 +9,8 @@ public sealed class Mesh
     private Bounds? m_Bounds;
 
     /// <summary>Makes a mesh; without normals it is smooth, and without colours white.</summary>
-    public Mesh(Vector3[] vertices, int[] indices, Vector3[]? normals = null, Color[]? colors = null, Vector2[]? uvs = null)
+    public Mesh(
+        Vector3[] vertices, int[] indices, Vector3[]? normals = null, Color[]? colors = null, Vector2[]? uvs = null)
     {
         Vertices = vertices;
         Indices = indices;

@@ -18,7 +18,8 @@ public class PropertyBlock
     public Vector4? Find(ShaderProperty property) => IndexOf(property) is >= 0 and var i ? m_Entries[i].Value : null;
 
     /// <summary>A property's texture, or null when it is not set.</summary>
-    public Texture? FindTexture(ShaderProperty property) => IndexOf(property) is >= 0 and var i ? m_Entries[i].Texture : null;
+    public Texture? FindTexture(ShaderProperty property) =>
+        IndexOf(property) is >= 0 and var i ? m_Entries[i].Texture : null;
 
     /// <summary>A property as a colour; white when it is not set.</summary>
     public Color GetColor(ShaderProperty property) => Color.From(Find(property) ?? Vector4.One);

@@ -48,7 +48,8 @@ public sealed class WorldLabel() : SpriteRenderer
             {
                 using var font = new SKFont(Fonts.Get(FontWeight.ExtraBold), area.Height * 0.8f);
                 font.Size *= MathF.Min(1, area.Width * 0.95f / font.MeasureText(value));
-                canvas.DrawText(value, area.MidX, area.MidY + (font.Metrics.CapHeight / 2), SKTextAlign.Center, font, paint);
+                canvas.DrawText(
+                    value, area.MidX, area.MidY + (font.Metrics.CapHeight / 2), SKTextAlign.Center, font, paint);
             });
         }
     } = "";

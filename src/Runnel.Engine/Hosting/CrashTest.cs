@@ -11,7 +11,9 @@ public enum CrashCategory
     BadMemoryWrite,
 }
 
-/// <summary>Ends the process at once, with no quit calls and no save, to show what a real crash leaves behind.</summary>
+/// <summary>
+/// Ends the process at once, with no quit calls and no save, to show what a real crash leaves behind.
+/// </summary>
 internal static class CrashTest
 {
     private const string MESSAGE = "A crash was forced.";
@@ -33,7 +35,8 @@ internal static class CrashTest
                 Descend(0);
                 break;
             case CrashCategory.BadMemoryWrite:
-                Marshal.Copy(new byte[Environment.SystemPageSize], 0, new IntPtr(UNMAPPED_ADDRESS), Environment.SystemPageSize);
+                Marshal.Copy(
+                    new byte[Environment.SystemPageSize], 0, new IntPtr(UNMAPPED_ADDRESS), Environment.SystemPageSize);
                 break;
         }
 

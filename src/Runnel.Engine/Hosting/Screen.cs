@@ -1,6 +1,8 @@
 namespace Runnel.Engine;
 
-/// <summary>The portrait screen that the game sees, whatever the window's size. Its y runs up from the bottom.</summary>
+/// <summary>
+/// The portrait screen that the game sees, whatever the window's size. Its y runs up from the bottom.
+/// </summary>
 public static class Screen
 {
     /// <summary>The width in pixels.</summary>

@@ -124,7 +124,8 @@ public sealed class ParticleEmitter : Component
         {
             var (sin, cos) = MathF.SinCos(Rng.Range(0f, MathF.Tau));
             Vector3 position = Rng.Range(-style.Area / 2, style.Area / 2) + (new Vector3(cos, 0, sin) * style.Radius);
-            Vector3 velocity = Vector3.Normalize(style.Direction + (Rng.Direction() * style.Scatter)) * style.Speed.Draw();
+            Vector3 velocity =
+                Vector3.Normalize(style.Direction + (Rng.Direction() * style.Scatter)) * style.Speed.Draw();
             Color color = Color.Lerp(StartColors.Min, StartColors.Max, Rng.Range(0f, 1f))
                 * (style.Palette.Count > 0 ? style.Palette[Rng.Range(0, style.Palette.Count)] : Color.White);
             float spin = style.Spin.Draw();

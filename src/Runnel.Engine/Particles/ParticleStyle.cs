@@ -51,7 +51,9 @@ public sealed record ParticleStyle
     /// <summary>The unit vector along which they leave.</summary>
     public Vector3 Direction { get; init; } = Vector3.UnitY;
 
-    /// <summary>How far they stray from the direction: 0 not at all, 1 up to a quarter turn, more in any direction.</summary>
+    /// <summary>
+    /// How far they stray from the direction: 0 not at all, 1 up to a quarter turn, more in any direction.
+    /// </summary>
     public float Scatter { get; init; }
 
     /// <summary>The speed at birth.</summary>
@@ -78,6 +80,8 @@ public sealed record ParticleStyle
     /// <summary>When not empty, each particle's colour is multiplied by one of these.</summary>
     public IReadOnlyList<Color> Palette { get; init; } = [];
 
-    /// <summary>Whether particles are drawn over the whole 3D view, in a flat space 10 high around its middle.</summary>
+    /// <summary>
+    /// Whether particles are drawn over the whole 3D view, in a flat space 10 high around its middle.
+    /// </summary>
     public bool IsOnScreen { get; init; }
 }

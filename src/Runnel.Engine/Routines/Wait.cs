@@ -20,7 +20,8 @@ public readonly struct Wait
 
     internal bool IsEndOfFrame { get; }
 
-    internal bool IsOver => Time.GameTime >= m_GameTime && Time.RealTime >= m_RealTime && m_Task is not { IsCompleted: false };
+    internal bool IsOver =>
+        Time.GameTime >= m_GameTime && Time.RealTime >= m_RealTime && m_Task is not { IsCompleted: false };
 
     /// <summary>For some seconds of game time from now, and at least until the next frame.</summary>
     public static Wait Seconds(float seconds) => new(gameTime: Time.GameTime + seconds);

@@ -1,6 +1,8 @@
 namespace Runnel.Engine;
 
-/// <summary>A movement as a function of time: it poses an object, and what hangs under it, for a given second.</summary>
+/// <summary>
+/// A movement as a function of time: it poses an object, and what hangs under it, for a given second.
+/// </summary>
 public sealed record AnimationClip(Action<SceneObject, float> Pose);
 
 /// <summary>Plays an <see cref="AnimationClip"/> on its object.</summary>

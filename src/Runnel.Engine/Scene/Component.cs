@@ -92,7 +92,9 @@ public abstract class Component
     {
     }
 
-    /// <summary>Runs every frame in the editor, to put marks at points of the world on the <see cref="Overlay"/>.</summary>
+    /// <summary>
+    /// Runs every frame in the editor, to put marks at points of the world on the <see cref="Overlay"/>.
+    /// </summary>
     protected internal virtual void OnEditorView()
     {
     }

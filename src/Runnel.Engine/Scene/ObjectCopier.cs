@@ -116,7 +116,8 @@ internal sealed class ObjectCopier
                 }
 
                 return duplicate;
-            case IList list when list.GetType().IsGenericType && list.GetType().GetGenericTypeDefinition() == typeof(List<>):
+            case IList list when list.GetType().IsGenericType
+                && list.GetType().GetGenericTypeDefinition() == typeof(List<>):
                 var items = (IList)Activator.CreateInstance(list.GetType())!;
                 for (int i = 0; i < list.Count; i++)
                 {

@@ -125,7 +125,8 @@ public sealed partial class SceneGraph
         return overrides;
 
         bool Has(string call) =>
-            type.GetMethod(call, BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType != typeof(Component);
+            type.GetMethod(call, BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType
+                != typeof(Component);
     }
 
     private void Run(Roster<Component> roster, SceneObject branch, Action<Component> call)

@@ -57,7 +57,8 @@ public sealed partial class SceneObject
     public Quaternion Rotation
     {
         get => Parent is null ? LocalRotation : Parent.Rotation * LocalRotation;
-        set => LocalRotation = Quaternion.Normalize(Parent is null ? value : Quaternion.Inverse(Parent.Rotation) * value);
+        set =>
+            LocalRotation = Quaternion.Normalize(Parent is null ? value : Quaternion.Inverse(Parent.Rotation) * value);
     }
 
     /// <summary><see cref="Rotation"/> in degrees.</summary>
@@ -104,7 +105,8 @@ public sealed partial class SceneObject
     }
 
     /// <summary>Turns the object by some degrees about its own axes.</summary>
-    public void Rotate(Vector3 angles) => LocalRotation = Quaternion.Normalize(LocalRotation * Euler.ToRotation(angles));
+    public void Rotate(Vector3 angles) =>
+        LocalRotation = Quaternion.Normalize(LocalRotation * Euler.ToRotation(angles));
 
     /// <summary>Turns the object by some degrees about the world's axes.</summary>
     public void RotateInWorld(Vector3 angles) => Rotation = Euler.ToRotation(angles) * Rotation;

@@ -1,6 +1,8 @@
 namespace Runnel.Engine;
 
-/// <summary>Keeps a second copy of the game out of a data folder. The system lets go of it when the process dies.</summary>
+/// <summary>
+/// Keeps a second copy of the game out of a data folder. The system lets go of it when the process dies.
+/// </summary>
 internal sealed class DataFolderLock : IDisposable
 {
     /// <summary>How Linux, macOS and Windows say that a file is locked by somebody else.</summary>

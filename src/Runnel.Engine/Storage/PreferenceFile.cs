@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Runnel.Engine;
 
-/// <summary>The file behind the preferences, with its backup. A crash at any moment leaves the old file or the new.</summary>
+/// <summary>
+/// The file behind the preferences, with its backup. A crash at any moment leaves the old file or the new.
+/// </summary>
 internal sealed class PreferenceFile(string folder)
 {
     private readonly string m_Path = Path.Combine(folder, Preferences.FILE_NAME);
@@ -109,8 +111,9 @@ internal sealed class PreferenceFile(string folder)
         Log.Error($"The damaged save is kept as {kept}");
     });
 
-    private static string FreeDamagedName(string path) =>
-        Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(name => !Path.Exists(name));
+    private static string FreeDamagedName(string path) => Enumerable.Range(1, int.MaxValue)
+        .Select(number => $"{path}.damaged-{number}")
+        .First(name => !Path.Exists(name));
 
     private static bool Attempt(string what, Action action)
     {

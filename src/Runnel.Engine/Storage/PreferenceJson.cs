@@ -2,7 +2,9 @@ using System.Text.Json.Serialization;
 
 namespace Runnel.Engine;
 
-/// <summary>The JSON form of the preference file, generated at build time since it is read before the first frame.</summary>
+/// <summary>
+/// The JSON form of the preference file, generated at build time since it is read before the first frame.
+/// </summary>
 [JsonSourceGenerationOptions(
     WriteIndented = true,
     PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,

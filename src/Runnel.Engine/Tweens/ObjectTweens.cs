@@ -32,7 +32,8 @@ public static class ObjectTweens
         target.Drive(duration, () => target.EulerAngles, (from, t) => target.EulerAngles = from + (turn * t));
 
     /// <summary>Moves along a path of local positions at an even speed, facing along it if asked.</summary>
-    public static Tween FollowLocalPath(this SceneObject target, TweenPath path, float duration, bool isFacing = false) =>
+    public static Tween FollowLocalPath(
+        this SceneObject target, TweenPath path, float duration, bool isFacing = false) =>
         Tweens.Value(0, 1, duration, t =>
         {
             (target.LocalPosition, Vector3 heading) = path.At(t);
@@ -69,6 +70,7 @@ public static class ObjectTweens
         }).WithEase(Ease.Linear);
     }
 
-    private static Tween Drive(this SceneObject target, float duration, Func<Vector3> read, Action<Vector3, float> show) =>
+    private static Tween Drive(
+        this SceneObject target, float duration, Func<Vector3> read, Action<Vector3, float> show) =>
         new ValueTween<Vector3>(duration, read, show).BoundTo(target);
 }

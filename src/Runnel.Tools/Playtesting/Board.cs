@@ -9,19 +9,32 @@ public static class Board
     public static bool IsSolved => IsColourGrid ? GameKOV.GameState == GameState.GameOver : Level?.CheckWin() == true;
 
     /// <summary>Whether the level has come in, nothing is turning, and a tap on a tile would count.</summary>
-    public static bool IsAtRest => !UI.IsPauseGame() && !GamePlayMain.IsAttemptOver && App.Cover is null && (IsColourGrid
-        ? GameKOV is { GameState: not GameState.Init, isAllowHint: true } && GameKOV.listGrids.TrueForAll(cell => cell.IsAllowRotation)
-        : !Game.isDoingIntro && GamePlay.isCreateSolutionDone
-            && Level?.listGrid.TrueForAll(tile => tile is { isRotating: false, isDoingIntro: false }) == true);
+    public static bool IsAtRest => !UI.IsPauseGame() && !GamePlayMain.IsAttemptOver && App.Cover is null
+        && (IsColourGrid ? AreCellsAtRest : AreTilesAtRest);
+
+    /// <summary>Every tile or cell of the level.</summary>
+    public static IEnumerable<SceneObject> Tiles => IsColourGrid
+        ? GameKOV.listGrids.Select(cell => cell.Owner)
+        : Level?.listGrid.Select(tile => tile.Owner) ?? [];
 
     private static bool IsColourGrid => GamePlayMain.isLevelKOV;
 
     private static LevelObject? Level => GamePlay.curLevelObj;
 
+    private static bool AreCellsAtRest => GameKOV is { GameState: not GameState.Init, isAllowHint: true }
+        && GameKOV.listGrids.TrueForAll(cell => cell.IsAllowRotation);
+
+    private static bool AreTilesAtRest => !Game.isDoingIntro && GamePlay.isCreateSolutionDone
+        && Level?.listGrid.TrueForAll(tile => tile is { isRotating: false, isDoingIntro: false }) == true;
+
     /// <summary>The tiles that need a tap, in the order in which the solution's water reaches them.</summary>
     public static IEnumerable<SceneObject> WrongTiles() => IsColourGrid
-        ? GameKOV.listHints.Union(GameKOV.listGrids).Where(cell => cell is BaseGridKOV && !cell.IsTrueRot()).Select(cell => cell.Owner)
-        : GamePlay.levelSolution?.GetListGridToHint().Where(IsPlayedWrong).Select(solved => Level!.GetGrid(solved)!.Owner) ?? [];
+        ? GameKOV.listHints.Union(GameKOV.listGrids)
+            .Where(cell => cell is BaseGridKOV && !cell.IsTrueRot())
+            .Select(cell => cell.Owner)
+        : GamePlay.levelSolution?.GetListGridToHint()
+            .Where(IsPlayedWrong)
+            .Select(solved => Level!.GetGrid(solved)!.Owner) ?? [];
 
     /// <summary>The screen point at which a player sees the middle of a tile.</summary>
     public static Vector2 ScreenPositionOf(SceneObject tile) =>
@@ -31,9 +44,10 @@ public static class Board
     public static string? ObstacleTo(SceneObject tile)
     {
         Vector2 point = ScreenPositionOf(tile);
+        SceneObject? hit = Scene.ColliderAt(point)?.Owner;
         return !Screen.Contains(point) ? "is off the screen"
             : Scene.Interface.GraphicAt(point) is { } cover ? $"is under {cover.Owner.Name}"
-            : Scene.ColliderAt(point)?.Owner is var hit && hit?.IsWithin(tile) != true ? $"loses its taps to {hit?.Name ?? "nothing"}"
+            : hit?.IsWithin(tile) != true ? $"loses its taps to {hit?.Name ?? "nothing"}"
             : null;
     }
 

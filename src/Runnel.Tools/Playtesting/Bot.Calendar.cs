@@ -36,5 +36,6 @@ public sealed partial class Bot
         Expect(Game.IsInDailyChallengeLevel && Game.DailyChallengeDate == day, "did not start");
     }
 
-    private static DailyChallengeDateItem? CellOf(DateTime day) => Calendar.ListActiveItem.Find(cell => cell.itemDateTime == day);
+    private static DailyChallengeDateItem? CellOf(DateTime day) =>
+        Calendar.ListActiveItem.Find(cell => cell.itemDateTime == day);
 }

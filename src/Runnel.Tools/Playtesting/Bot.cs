@@ -74,7 +74,8 @@ public sealed partial class Bot(GameDriver driver, PlayStyle style = PlayStyle.T
         Moves++;
         if (style == PlayStyle.Taps)
         {
-            Tap(Board.WrongTiles().FirstOrDefault() ?? throw new PlaytestException("is not won although it matches its solution"));
+            Tap(Board.WrongTiles().FirstOrDefault()
+                ?? throw new PlaytestException("is not won although it matches its solution"));
         }
         else if (GamePlay.curLevelObj?.listGrid.Find(tile => tile.onClick is not null) is { } taught)
         {

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Runnel.Tools;
 
 /// <summary>
@@ -14,7 +16,9 @@ public sealed class GameDriver : IDisposable
     /// <summary>Starts the game and runs its first frame.</summary>
     public GameDriver(PlaySetup setup)
     {
-        IEnumerable<string> switches = setup.Level is { } level ? [$"level={level}", .. setup.Switches] : setup.Switches;
+        IEnumerable<string> switches = setup.Level is { } level
+            ? [$"level={level}", .. setup.Switches]
+            : setup.Switches;
         List<SwitchSetting> settings = [.. switches.Select(SwitchSetting.Parse)];
         Assets = new GameAssets(setup.Content);
         var options = new HostOptions
@@ -43,6 +47,9 @@ public sealed class GameDriver : IDisposable
         }
     }
 
+    /// <summary>Raised after each frame, with the time that the machine spent on it.</summary>
+    public event Action<TimeSpan>? Stepped;
+
     /// <summary>The host that runs the frames.</summary>
     public Host Host { get; }
 
@@ -56,7 +63,8 @@ public sealed class GameDriver : IDisposable
     public List<string> Errors { get; } = [];
 
     /// <summary>Whether a tap in the middle of a button would click it now.</summary>
-    public static bool CanClick(Button button) => Scene.Interface.ButtonAt(Canvas.ScreenPositionOf(button.Owner)) == button;
+    public static bool CanClick(Button button) =>
+        Scene.Interface.ButtonAt(Canvas.ScreenPositionOf(button.Owner)) == button;
 
     /// <summary>The button of a name that can be clicked now, or null.</summary>
     public static Button? FindButton(string name) =>
@@ -67,11 +75,15 @@ public sealed class GameDriver : IDisposable
     {
         for (int i = 0; i < frames; i++)
         {
+            long start = Stopwatch.GetTimestamp();
             Host.Step(FrameTime);
+            TimeSpan spent = Stopwatch.GetElapsedTime(start);
             if (m_Exceptions.TryDequeue(out LogEntry logged))
             {
                 throw new PlaytestException($"the game logged {logged.Message}\n{logged.StackTrace}");
             }
+
+            Stepped?.Invoke(spent);
         }
     }
 

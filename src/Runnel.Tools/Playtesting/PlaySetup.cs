@@ -1,6 +1,8 @@
 namespace Runnel.Tools;
 
-/// <summary>How a <see cref="GameDriver"/> starts the game. The defaults are a new player who has given consent.</summary>
+/// <summary>
+/// How a <see cref="GameDriver"/> starts the game. The defaults are a new player who has given consent.
+/// </summary>
 public sealed record PlaySetup
 {
     /// <summary>The level to start at, in place of the saved one.</summary>
@@ -28,7 +30,8 @@ public sealed record PlaySetup
     public ContentFolder Content { get; init; } = ContentFolder.Shipped;
 
     /// <summary>Makes the host from its options and a log listener.</summary>
-    public Func<HostOptions, Action<LogEntry>, Host> CreateHost { get; init; } = (options, log) => new HeadlessHost(options, log);
+    public Func<HostOptions, Action<LogEntry>, Host> CreateHost { get; init; } =
+        (options, log) => new HeadlessHost(options, log);
 
     /// <summary>Runs before the scene loads, to change settings, preferences or the phone's stand-ins.</summary>
     public Action<GameAssets>? Prepare { get; init; }

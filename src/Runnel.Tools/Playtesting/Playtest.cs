@@ -2,14 +2,16 @@ namespace Runnel.Tools;
 
 using static _BaseBehaviour;
 
-/// <summary>Has the bot play a run of levels or days. After a failure it starts the game afresh at the next one.</summary>
+/// <summary>
+/// Has the bot play a run of levels or days. After a failure it starts the game afresh at the next one.
+/// </summary>
 public sealed class Playtest(PlaySetup setup, PlayStyle style = PlayStyle.Taps)
 {
     /// <summary>The days are those of this leap year, played on its last day.</summary>
     public const int YEAR = 2024;
 
     /// <summary>The bot plays at the frame rate of a slow machine, which is also quicker to simulate.</summary>
-    private const float FRAME_TIME = 1f / 30;
+    public const float FRAME_TIME = 1f / 30;
 
     private const int FIRST_LEVEL_WITH_CALENDAR = 3;
 
@@ -31,7 +33,7 @@ public sealed class Playtest(PlaySetup setup, PlayStyle style = PlayStyle.Taps)
         "day",
         first,
         last,
-        _ => setup with { Level = setup.Level ?? FIRST_LEVEL_WITH_CALENDAR, Date = new DateTime(YEAR, 12, 31, 0, 0, 0) },
+        _ => setup with { Level = setup.Level ?? FIRST_LEVEL_WITH_CALENDAR, Date = new DateTime(YEAR, 12, 31) },
         (bot, day) => bot.PlayDay(Game.IsHaveDailyChallenge
             ? new DateTime(YEAR, 1, 1).AddDays(day - 1)
             : throw new PlaytestException("there is no daily challenge; set dailyChallengeVer")));

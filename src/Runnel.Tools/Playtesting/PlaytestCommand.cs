@@ -11,20 +11,23 @@ internal static class PlaytestCommand
     public static Command Create()
     {
         Option<(int First, int Last)?> levels = Range("--levels", "The levels to win.", int.MaxValue - 1);
-        Option<(int First, int Last)?> days = Range("--days", "The days of a leap year to win, from 1 to 366.", DAYS_IN_YEAR);
-        var style = new Option<PlayStyle>("--by") { Description = "How the bot solves a level.", HelpName = "taps|hints" };
+        Option<(int First, int Last)?> days =
+            Range("--days", "The days of a leap year to win, from 1 to 366.", DAYS_IN_YEAR);
+        var taps = new Option<uint?>("--monkey") { Description = "Make so many wild taps instead.", HelpName = "TAPS" };
+        var style =
+            new Option<PlayStyle>("--by") { Description = "How the bot solves a level.", HelpName = "taps|hints" };
         var seed = new Option<int>("--seed") { Description = "The seed from which a run repeats." };
         Option<string[]> switches = GameOptions.Switches();
         Option<ContentFolder> content = CommonOptions.Content();
         var command = new Command("playtest", "Play the real scene without a window, through taps.")
         {
-            levels, days, style, seed, switches, content,
+            levels, days, taps, style, seed, switches, content,
         };
         command.Validators.Add(result =>
         {
-            if (new Option[] { levels, days }.Count(mode => result.GetResult(mode) is not null) != 1)
+            if (new Option[] { levels, days, taps }.Count(mode => result.GetResult(mode) is not null) != 1)
             {
-                result.AddError("Give one of --levels and --days.");
+                result.AddError("Give one of --levels, --days and --monkey.");
             }
         });
         command.SetAction(parsed =>
@@ -35,6 +38,12 @@ internal static class PlaytestCommand
                 Switches = parsed.GetRequiredValue(switches),
                 Content = parsed.GetRequiredValue(content),
             };
+            if (parsed.GetValue(taps) is { } count)
+            {
+                Console.WriteLine($"monkey: {Monkey.Play(setup, count)}");
+                return 0;
+            }
+
             var playtest = new Playtest(setup, parsed.GetValue(style));
             var (first, last) = parsed.GetValue(levels) ?? parsed.GetValue(days).GetValueOrDefault();
             return Report(parsed.GetValue(levels) is null ? playtest.Days(first, last) : playtest.Levels(first, last));
@@ -57,7 +66,8 @@ internal static class PlaytestCommand
         CustomParser = result =>
         {
             string[] ends = result.Tokens[0].Value.Split('-', 2);
-            if (int.TryParse(ends[0], out int first) && int.TryParse(ends[^1], out int last) && first >= 1 && first <= last && last <= highest)
+            if (int.TryParse(ends[0], out int first) && int.TryParse(ends[^1], out int last) && first >= 1
+                && first <= last && last <= highest)
             {
                 return (first, last);
             }

@@ -27,7 +27,7 @@ internal static class ShotScript
         {
             CreateHost = (options, log) => new DesktopHost(options, size ?? s_DefaultSize, log) { IsDrawing = false },
         });
-        foreach (string step in script.Split(';', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries))
+        foreach (string step in script.Split(';', StringSplitOptions.TrimEntries).Where(step => step != ""))
         {
             Take(driver, step);
         }
@@ -69,7 +69,9 @@ internal static class ShotScript
     }
 
     private static float Number(string text) =>
-        float.TryParse(text, CultureInfo.InvariantCulture, out float number) ? number : throw new PlaytestException($"'{text}' is not a number");
+        float.TryParse(text, CultureInfo.InvariantCulture, out float number)
+            ? number
+            : throw new PlaytestException($"'{text}' is not a number");
 
     private static void Save(DesktopHost host, string file)
     {

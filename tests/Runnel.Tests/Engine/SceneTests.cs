@@ -18,7 +18,8 @@ public sealed class SceneTests : IDisposable
         Tweens.Delay(0, () => m_Calls.Add("tween"));
         m_Host.Step(seconds: Clock.FIXED_STEP * 1.5f);
 
-        Assert.Equal(["create", "routine begins", "start", "fixed", "frame", "tween", "routine", "late", "end of frame"], m_Calls);
+        Assert.Equal(
+            ["create", "routine begins", "start", "fixed", "frame", "tween", "routine", "late", "end of frame"], m_Calls);
 
         IEnumerator<Wait> Steps()
         {
@@ -52,7 +53,8 @@ public sealed class SceneTests : IDisposable
     [Fact]
     public void AnExceptionIsLoggedAndTheFrameGoesOn()
     {
-        Scene.Root.AddChild("bad").Add(new Probe { Note = call => _ = call == "frame" ? throw new InvalidOperationException("frame") : 0 });
+        Scene.Root.AddChild("bad").Add(
+            new Probe { Note = call => _ = call == "frame" ? throw new InvalidOperationException("frame") : 0 });
         Tweens.Delay(0, () => throw new InvalidOperationException("tween"));
         Scene.Root.AddChild("good").Add(new Probe { Note = m_Calls.Add });
 
@@ -108,14 +110,16 @@ public sealed class SceneTests : IDisposable
             box.Add(new Probe { Note = call => m_Calls.AddRange(call == "tap" ? [name] : []) });
         }
 
-        SceneObject button = Scene.Root.AddChild(Canvas.Create("canvas").Owner).AddChild("button", new Vector3(0, 300, 0));
+        SceneObject button =
+            Scene.Root.AddChild(Canvas.Create("canvas").Owner).AddChild("button", new Vector3(0, 300, 0));
         button.Add(new Image { Size = new Vector2(100), TakesTaps = true });
         button.Add(new Button()).Clicked += () => m_Calls.Add("button");
 
         // All of them before one frame. The last one slides off the button before it is released.
         Vector2 middle = Screen.Size / 2;
         Vector2 onButton = middle + new Vector2(0, 300);
-        foreach (var (press, release) in new[] { (middle, middle), (onButton, onButton), (middle, middle), (onButton, middle) })
+        (Vector2, Vector2)[] taps = [(middle, middle), (onButton, onButton), (middle, middle), (onButton, middle)];
+        foreach (var (press, release) in taps)
         {
             Input.PostPress(press);
             Input.PostRelease(release);

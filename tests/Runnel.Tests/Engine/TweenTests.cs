@@ -51,7 +51,8 @@ public sealed class TweenTests : IDisposable
         m_Host.Step(20);
         Assert.Equal(default, m_Box.LocalPosition);
 
-        m_Box.FollowLocalPath(TweenPath.Linear(default, Vector3.UnitZ, new Vector3(3, 0, 1)), 0.5f, isFacing: true).WithEase(Ease.Linear);
+        var path = TweenPath.Linear(default, Vector3.UnitZ, new Vector3(3, 0, 1));
+        m_Box.FollowLocalPath(path, 0.5f, isFacing: true).WithEase(Ease.Linear);
         m_Host.Step(seconds: 0.25f);
 
         Assert.Equal((new Vector3(1, 0, 1), 90f), (m_Box.LocalPosition, m_Box.EulerAngles.Y));

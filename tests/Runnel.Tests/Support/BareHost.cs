@@ -35,7 +35,8 @@ internal sealed class BareHost : IDisposable
     /// <summary>Takes the exceptions logged so far; any that are left at the end fail the test.</summary>
     public List<string> TakeExceptions()
     {
-        List<string> messages = [.. Logged.Where(entry => entry.Kind == LogKind.Exception).Select(entry => entry.Message)];
+        List<string> messages =
+            [.. Logged.Where(entry => entry.Kind == LogKind.Exception).Select(entry => entry.Message)];
         Logged.RemoveAll(entry => entry.Kind == LogKind.Exception);
         return messages;
     }
@@ -47,5 +48,6 @@ internal sealed class BareHost : IDisposable
         Assert.Empty(TakeExceptions());
     }
 
-    private HeadlessHost Open() => new(new HostOptions { DataFolder = m_Folder.Path, IsEditor = m_IsEditor }, Logged.Add);
+    private HeadlessHost Open() =>
+        new(new HostOptions { DataFolder = m_Folder.Path, IsEditor = m_IsEditor }, Logged.Add);
 }

@@ -18,9 +18,11 @@ public sealed class VirtualDisplay : IDisposable
     });
 
     /// <summary>Starts a program with its output captured, on a display or with none at all.</summary>
-    public static Process Start(string program, IEnumerable<string> arguments, string? display, params (string Name, string Value)[] variables)
+    public static Process Start(
+        string program, IEnumerable<string> arguments, string? display, params (string Name, string Value)[] variables)
     {
-        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start =
+            new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         start.Environment.Remove("WAYLAND_DISPLAY");
         start.Environment["DISPLAY"] = display;
         start.Environment["SDL_VIDEO_DRIVER"] = "x11";
