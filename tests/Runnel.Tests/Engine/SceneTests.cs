@@ -19,7 +19,8 @@ public sealed class SceneTests : IDisposable
         m_Host.Step(seconds: Clock.FIXED_STEP * 1.5f);
 
         Assert.Equal(
-            ["create", "routine begins", "start", "fixed", "frame", "tween", "routine", "late", "end of frame"], m_Calls);
+            ["create", "routine begins", "start", "fixed", "frame", "tween", "routine", "late", "end of frame"],
+            m_Calls);
 
         IEnumerator<Wait> Steps()
         {

@@ -1,0 +1,107 @@
+namespace Runnel.Tests;
+
+using static _BaseBehaviour;
+
+/// <summary>The program as a player starts it.</summary>
+public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>, IDisposable
+{
+    /// <summary>
+    /// Far longer than the first level takes to come in; nothing outside the window tells when it has.
+    /// </summary>
+    private static readonly TimeSpan s_Intro = TimeSpan.FromSeconds(6);
+
+    private static readonly TimeSpan s_Turn = TimeSpan.FromSeconds(0.8);
+
+    private readonly TemporaryFolder m_Folder = new();
+
+    public void Dispose() => m_Folder.Dispose();
+
+    [WindowFact]
+    public void ANewPlayerWinsTheFirstLevelWithRealClicksAndFindsTheSecondAfterARestart()
+    {
+        var (accept, moves) = RehearseFirstLevel();
+        using (var game = new GameProcess(display, m_Folder.Path))
+        {
+            game.WaitUntil(
+                () =>
+                {
+                    game.Click(accept);
+                    return File.Exists(m_Folder.File(Preferences.FILE_NAME));
+                },
+                "the consent to be stored");
+            Thread.Sleep(s_Intro);
+            foreach (Vector2 move in moves)
+            {
+                game.Click(move);
+                Thread.Sleep(s_Turn);
+            }
+
+            game.WaitUntil(() => SavedPlayer().level == 2, "the win to be saved");
+            Assert.Equal(new ToolRun(0, ""), game.Signal("TERM"));
+        }
+
+        int starts = SavedPlayer().session;
+        using (var game = new GameProcess(display, m_Folder.Path))
+        {
+            Assert.Equal(new ToolRun(0, ""), game.Signal("TERM"));
+        }
+
+        Assert.Equal((2, starts + 1), (SavedPlayer().level, SavedPlayer().session));
+    }
+
+    [WindowFact]
+    public void WhatStopsTheStartIsSaidInOneLine()
+    {
+        string[] arguments = ["--data-dir", m_Folder.Path];
+        AssertOneLine("needs a display", GameProcess.Run(arguments, display: null));
+        AssertOneLine(
+            "needs OpenGL 3.3", GameProcess.Run(arguments, display.Name, ("MESA_GL_VERSION_OVERRIDE", "2.1")));
+        using var first = new GameProcess(display, m_Folder.Path);
+        AssertOneLine(m_Folder.Path, GameProcess.Run(arguments, display.Name));
+
+        static void AssertOneLine(string expected, ToolRun run)
+        {
+            Assert.Equal(1, run.ExitCode);
+            Assert.Contains(expected, Assert.Single(run.Output.Trim().Split('\n')));
+        }
+    }
+
+    [Theory]
+    [InlineData("--colour", "'--colour'")]
+    [InlineData("--size 540", "WxH")]
+    [InlineData("--set level=2", "needs --editor")]
+    [InlineData("--editor --set luck=1", "'luck' is not a switch")]
+    [InlineData("--editor --set isHaveHint=maybe", "true or false")]
+    public void ABadOptionIsRefused(string arguments, string complaint)
+    {
+        ToolRun run = GameProcess.Run(arguments.Split(' '), display: null);
+        Assert.NotEqual(0, run.ExitCode);
+        Assert.Contains(complaint, run.Output);
+    }
+
+    /// <summary>Finds the points to click by playing without a window.</summary>
+    private static (Vector2 Accept, List<Vector2> Moves) RehearseFirstLevel()
+    {
+        using var game = new GameDriver(new PlaySetup { HasConsent = false });
+        game.WaitUntil(() => GameDriver.FindButton("btnAccept") is not null, "the consent screen");
+        Vector2 accept = Canvas.ScreenPositionOf(GameDriver.FindButton("btnAccept")!.Owner);
+        game.Tap(accept);
+        game.Step(2);
+        List<Vector2> moves = [];
+        for (var bot = new Bot(game); bot.WaitForRest() && !Board.IsSolved; bot.Move())
+        {
+            moves.Add(Board.ScreenPositionOf(Board.WrongTiles().First()));
+        }
+
+        return (accept, moves);
+    }
+
+    /// <summary>The player record that a start from a copy of the save arrives at.</summary>
+    private PlayerSecret SavedPlayer()
+    {
+        using var copy = new TemporaryFolder();
+        File.WriteAllBytes(copy.File(Preferences.FILE_NAME), File.ReadAllBytes(m_Folder.File(Preferences.FILE_NAME)));
+        using var game = new GameDriver(new PlaySetup { DataFolder = copy.Path });
+        return PlayerData;
+    }
+}

@@ -1,0 +1,28 @@
+using System.Diagnostics;
+
+namespace Runnel.Tests;
+
+/// <summary>What this assembly does as a program: it saves over and over, for a test to kill it in the act.</summary>
+internal static class EndlessSaver
+{
+    private const string COUNT_KEY = "Count";
+
+    /// <summary>Makes the file long enough for a kill to fall in the middle of writing it.</summary>
+    private static readonly string s_Ballast = new('~', 200_000);
+
+    /// <summary>Starts one. It prints the count that it loaded, and then each count that it has saved.</summary>
+    public static Process Start(string dataFolder) =>
+        VirtualDisplay.Start("dotnet", [typeof(EndlessSaver).Assembly.Location, dataFolder], display: null);
+
+    private static void Main(string[] args)
+    {
+        using var host = new HeadlessHost(new HostOptions { DataFolder = args[0] }, null);
+        Prefs.SetString("Ballast", s_Ballast);
+        for (int count = Prefs.GetInt(COUNT_KEY); ; count++)
+        {
+            Prefs.SetInt(COUNT_KEY, count);
+            Prefs.Save();
+            Console.WriteLine(count);
+        }
+    }
+}

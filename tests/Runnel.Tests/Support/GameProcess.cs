@@ -1,0 +1,81 @@
+using System.Diagnostics;
+
+namespace Runnel.Tests;
+
+/// <summary>The real program in a window of its own, worked through the X server.</summary>
+internal sealed class GameProcess : IDisposable
+{
+    /// <summary>Long enough for a machine that is busy with other things.</summary>
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    private const int WIDTH = 360;
+    private const int HEIGHT = 640;
+
+    private readonly VirtualDisplay m_Display;
+    private readonly Process m_Process;
+    private readonly Task<string> m_Errors;
+    private readonly string m_Window;
+
+    /// <summary>Starts the game and waits for its window.</summary>
+    public GameProcess(VirtualDisplay display, string dataFolder, params string[] arguments)
+    {
+        m_Display = display;
+        m_Process = Start(["--data-dir", dataFolder, "--size", $"{WIDTH}x{HEIGHT}", .. arguments], display.Name);
+        m_Errors = m_Process.StandardError.ReadToEndAsync();
+        string window = "";
+        WaitUntil(() => (window = display.Xdotool("search", "--onlyvisible", "--name", "^Runnel$")) != "", "a window");
+        m_Window = window;
+    }
+
+    /// <summary>Runs the program to its end.</summary>
+    public static ToolRun Run(string[] arguments, string? display, params (string Name, string Value)[] variables)
+    {
+        using Process process = Start(arguments, display, variables);
+        Task<string> output = process.StandardOutput.ReadToEndAsync();
+        Task<string> errors = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(Patience))
+        {
+            process.Kill();
+            Assert.Fail("The program did not end.");
+        }
+
+        return new ToolRun(process.ExitCode, output.Result + errors.Result);
+    }
+
+    /// <summary>Waits, in real time, until something holds.</summary>
+    public void WaitUntil(Func<bool> condition, string expectation)
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(100))
+        {
+            Assert.False(m_Process.HasExited, m_Process.HasExited ? $"The program ended: {m_Errors.Result}" : null);
+            Assert.True(waited.Elapsed < Patience, $"Waited in vain for {expectation}.");
+        }
+    }
+
+    /// <summary>Clicks a point of the game's screen.</summary>
+    public void Click(Vector2 screenPoint)
+    {
+        Vector2 share = screenPoint / Screen.Size;
+        var (x, y) = ((int)(share.X * WIDTH), (int)((1 - share.Y) * HEIGHT));
+        m_Display.Xdotool("mousemove", "--window", m_Window, $"{x}", $"{y}", "click", "1");
+    }
+
+    /// <summary>Sends a signal, and returns the exit code with what the game complained of.</summary>
+    public ToolRun Signal(string signal)
+    {
+        Process.Start("kill", ["-s", signal, $"{m_Process.Id}"]).WaitForExit();
+        Assert.True(m_Process.WaitForExit(Patience), "The program did not end.");
+        return new ToolRun(m_Process.ExitCode, m_Errors.Result);
+    }
+
+    public void Dispose()
+    {
+        m_Process.Kill();
+        m_Process.WaitForExit();
+        m_Process.Dispose();
+    }
+
+    private static Process Start(string[] arguments, string? display, params (string Name, string Value)[] variables) =>
+        VirtualDisplay.Start(
+            "dotnet", [Path.Combine(AppContext.BaseDirectory, "runnel.dll"), .. arguments], display, variables);
+}
