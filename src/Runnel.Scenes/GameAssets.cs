@@ -16,6 +16,7 @@ public sealed class GameAssets
 
         Services = ServicesContent.Read(content);
 
+        var features = FeatureTables.Read(content);
         Config = new GameConfig
         {
             levelConfig = ClassicLevels.Levels,
@@ -23,11 +24,12 @@ public sealed class GameAssets
             listAutoLevelSheet = ClassicLevels.Sheets,
             listDailyLevelConfig = ClassicLevels.Dailies,
 
-            fixedPipeConfig = null!,
-            oneWayPipeConfig = null!,
-            pairPipeConfig = null!,
-            hintConfig = null!,
-            levelIntroConfig = null!,
+            fixedPipeConfig = new FixedPipeConfig { listFixedPipeInfo = features.fixedPipes },
+            oneWayPipeConfig = new OneWayPipeConfig { listOneWayPipeInfo = features.oneWayPipes },
+            pairPipeConfig = features.ToPairConfig(),
+            hintConfig = features.ToHintConfig(),
+            levelIntroConfig = FeatureTables.ReadIntros(content),
+
             style = null!,
             gridConfig = null!,
             listReskin = null!,
@@ -58,9 +60,10 @@ public sealed class GameAssets
             {
                 waterfallPrefab = null!,
                 waterfallKOVReskinPrefab = null!,
-                stepSignPrefab = null!,
-                tunnel = null!,
-                listGate = null!,
+
+                stepSignPrefab = BoardSigns.MoveSign(),
+                tunnel = Gateways.Tunnel,
+                listGate = [.. Gateways.Gates],
 
                 dustPrefab = BoardEffects.Dust(),
                 birdPrefab = Bird.Build(),
@@ -90,6 +93,8 @@ public sealed class GameAssets
     {
         Resources.Register(BannerAds.RESOURCE, _ => ServicesContent.BuildWhiteBanner());
         Resources.Register("levelsolutions/", ClassicLevels.FindSolution);
+        Resources.Register("levels_environments/", name => Backgrounds.Build(Config.levelConfig, name, false));
+        Resources.Register("levels_environments_original/", name => Backgrounds.Build(Config.levelConfig, name, true));
         Resources.Register(NotificationData.RESOURCE_PATH, _ => DevTools.Reminders);
     }
 }

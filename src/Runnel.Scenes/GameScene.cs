@@ -21,9 +21,7 @@ public static class GameScene
         boards.Add(new GamePlayMain
         {
             gamePlayKOVObj = boards.AddChild(GridBoard.Build()),
-
-            gamePlayQORObj = boards.AddChild("Classic"),
-
+            gamePlayQORObj = boards.AddChild(ClassicBoard.Build()),
             audioListener = boards.AddChild("Sounds"),
         });
 

@@ -25,10 +25,10 @@ internal sealed class ObjectCopier
     private readonly Dictionary<object, object> m_Twins = new(ReferenceEqualityComparer.Instance);
     private readonly List<(Component Original, Component Twin)> m_Components = [];
 
-    public static SceneObject Copy(SceneObject original)
+    public static SceneObject Copy(SceneObject original, SceneObject? without)
     {
         var copier = new ObjectCopier();
-        SceneObject copy = copier.CopyTree(original);
+        SceneObject copy = copier.CopyTree(original, without);
         foreach (var (component, twin) in copier.m_Components)
         {
             foreach (FieldInfo field in s_CopiedFields.GetOrAdd(component.GetType(), ListCopiedFields))
@@ -71,7 +71,7 @@ internal sealed class ObjectCopier
     private static bool IsRunningState(Type type) =>
         type.IsAssignableTo(typeof(Delegate)) || type.IsAssignableTo(typeof(Tween)) || type == typeof(Routine);
 
-    private SceneObject CopyTree(SceneObject original)
+    private SceneObject CopyTree(SceneObject original, SceneObject? without)
     {
         var copy = new SceneObject(original.Name)
         {
@@ -91,7 +91,10 @@ internal sealed class ObjectCopier
 
         for (int i = 0; i < original.Children.Count; i++)
         {
-            copy.AddChild(CopyTree(original.Children[i]));
+            if (original.Children[i] != without)
+            {
+                copy.AddChild(CopyTree(original.Children[i], without));
+            }
         }
 
         return copy;

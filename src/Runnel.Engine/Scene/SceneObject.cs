@@ -144,9 +144,10 @@ public sealed partial class SceneObject(string name)
     public bool IsWithin(SceneObject ancestor) => this == ancestor || (Parent?.IsWithin(ancestor) ?? false);
 
     /// <summary>Copies the object with everything under it, by the rules of <see cref="ObjectCopier"/>.</summary>
-    public SceneObject Copy(SceneObject? parent)
+    /// <param name="without">A branch to leave out. References into it go on pointing at the original.</param>
+    public SceneObject Copy(SceneObject? parent, SceneObject? without = null)
     {
-        SceneObject copy = ObjectCopier.Copy(this);
+        SceneObject copy = ObjectCopier.Copy(this, without);
         copy.SetParent(parent);
         return copy;
     }

@@ -36,6 +36,10 @@ public sealed partial class GamePlayGroup
 
     private static AutoLevelDesign Design => Pool.Get<AutoLevelDesign>();
 
+    /// <summary>Where a cell's tile stands in its level.</summary>
+    public static Vector3 PlaceOf(ScriptableObjStruct cell, LevelScriptableObject level) =>
+        cell.Position - new Vector3((level.Cols / 2f) - CENTRE_SHIFT, 0, (level.Rows / 2f) - CENTRE_SHIFT);
+
     /// <summary>The move limit, for a level that has one.</summary>
     public int GetMaxStepsMove()
     {
@@ -114,14 +118,13 @@ public sealed partial class GamePlayGroup
 
     private void CreateGrid(LevelObject level)
     {
-        var middle = new Vector3((LevelData.Cols / 2f) - CENTRE_SHIFT, 0, (LevelData.Rows / 2f) - CENTRE_SHIFT);
         foreach (ScriptableObjStruct cell in LevelGrid.Where(cell => !cell.IsEmpty))
         {
             // The common background has no place for an end piece to work in.
             ShapeTypeEnum shape = isUseCommonBackground && cell.IsSpecial ? ShapeTypeEnum.Straight : cell.ShapeType;
             GridData data = Config.gridConfig.GetGridData(shape);
             BaseGrid tile = data.prefab.Copy(level.Owner).Get<BaseGrid>();
-            (tile.Owner.Position, tile.Owner.EulerAngles) = (cell.Position - middle, cell.Rotation);
+            (tile.Owner.Position, tile.Owner.EulerAngles) = (PlaceOf(cell, LevelData), cell.Rotation);
             tile.Init(cell, data);
             tile.Owner.Name = $"{data.prefab.Name}-{cell.BoardId}";
             level.AddGrid(tile);

@@ -8,14 +8,24 @@ public sealed partial class GamePlayGroup
     private void CreateLevelSolution(LevelObject played)
     {
         isCreateSolutionDone = false;
-        LevelObject solved = levelSolution = CopyLevel(played, played.Owner.Name + " - Solution", isActive: true);
+        LevelObject solved = levelSolution = CopyWithoutBackground(played, played.Owner.Name + " - Solution");
         solved.Owner.Position = s_SolutionPlace;
-        solved.background?.SetActive(false);
         solved.StartRoutine(
             solved.IEAutoPlaySolve(LevelSolution, isImmediate: true, () => SetFeatures(played, solved)));
 
         // From here on it is only read, and need not cost the frames anything.
         solved.Owner.SetActive(false);
+    }
+
+    /// <summary>The scenery is most of a level's objects, and nobody would ever see its copy.</summary>
+    private LevelObject CopyWithoutBackground(LevelObject played, string name)
+    {
+        SceneObject copy = played.Owner.Copy(null, without: played.background);
+        copy.Name = name;
+        LevelObject level = copy.Get<LevelObject>();
+        (level.background, level.sign, level.endingConnector, level.listWaterInBg) = (null, null, null, []);
+        Owner.AddChild(copy);
+        return level;
     }
 
     private void SetFeatures(LevelObject played, LevelObject solved)

@@ -70,7 +70,12 @@ public sealed partial class LevelObject
             listWaterInBg = background?.FindAllInChildren<WaterMeshAnim>() ?? [];
         }
 
-        listWaterInBg.ForEach(static pipe => pipe.Init(null));
+        foreach (WaterMeshAnim pipe in listWaterInBg)
+        {
+            pipe.meshRenderer.Material = GamePlay.waterMat!;
+            pipe.Init(null);
+        }
+
         BackgroundEndAt(source.StarterConnector!)?.waterMeshAnim.SetFilled();
     }
 
@@ -97,7 +102,6 @@ public sealed partial class LevelObject
         }
 
         pipe.SetActiveGateway(hasGate);
-        pipe.SetWaterMat();
         pipe.water.SetGrid(pipe);
         listWaterInBg.Add(pipe.water);
     }

@@ -13,9 +13,11 @@ public sealed class MoveData
 public sealed partial class LevelObject
 {
     /// <summary>The object of the scenery that the move sign stands on.</summary>
-    private const string SIGN_POST = "game_mode_signs";
+    public const string SIGN_POST = "game_mode_signs";
 
-    private const float SIGN_ROLL = -60;
+    /// <summary>How far the sign is rolled over on its post.</summary>
+    public const float SIGN_ROLL = -60;
+
     private const float SIGN_SCALE = 1.5f;
 
     /// <summary>The share of the limit that a continue gives back.</summary>
