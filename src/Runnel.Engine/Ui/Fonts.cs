@@ -23,6 +23,10 @@ public static class Fonts
         return SKTypeface.FromData(data);
     });
 
+    /// <summary>Whether a text comes out right: there is a typeface for it, and its letters stand one by one.</summary>
+    public static bool CanDraw(string text) =>
+        !text.Any(NeedsShaping) && For(text, FontWeight.ExtraBold).ContainsGlyphs(text);
+
     /// <summary>A typeface that can draw a text: the game's if it has every letter.</summary>
     public static SKTypeface For(string text, FontWeight weight)
     {
@@ -37,4 +41,8 @@ public static class Fonts
 
         return own;
     }
+
+    /// <summary>Hebrew to Myanmar, Khmer and Mongolian: scripts that run leftwards, join or stack.</summary>
+    private static bool NeedsShaping(char letter) =>
+        letter is (>= '\u0590' and < '\u10A0') or (>= '\u1780' and < '\u18B0');
 }

@@ -15,9 +15,8 @@ public abstract class Graphic : Component
     public bool TakesTaps { get; set; }
 
     /// <summary>Fades the colour's alpha to a value.</summary>
-    public Tween FadeTo(float alpha, float duration) =>
-        new ValueTween<float>(duration, () => Color.A, (from, t) => Color = Color with { A = float.Lerp(from, alpha, t) })
-            .BoundTo(Owner);
+    public Tween FadeTo(float alpha, float duration) => new ValueTween<float>(
+        duration, () => Color.A, (from, t) => Color = Color with { A = float.Lerp(from, alpha, t) }).BoundTo(Owner);
 
     internal bool Contains(Vector3 worldPoint) =>
         Vector2.LessThanOrEqualAll(Vector2.Abs(Owner.ToLocal(worldPoint).AsVector2()), Size / 2);

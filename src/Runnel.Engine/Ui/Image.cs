@@ -54,7 +54,8 @@ public sealed class RawImage : Graphic
     {
         if (Texture is not null)
         {
-            canvas.DrawImage(Texture.Image, area, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), paint);
+            var sampling = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
+            canvas.DrawImage(Texture.Image, area, sampling, paint);
         }
     }
 }

@@ -45,7 +45,8 @@ public static partial class RichText
         "b" => style with { Weight = FontWeight.ExtraBold },
         "i" => style with { IsItalic = true },
         "size" when float.TryParse(value, CultureInfo.InvariantCulture, out float size) => style with { Size = size },
-        "color" when value.StartsWith('#') && SKColor.TryParse(value, out SKColor color) => style with { Color = color },
+        "color" when value.StartsWith('#') && SKColor.TryParse(value, out SKColor color) =>
+            style with { Color = color },
         "color" when System.Drawing.Color.FromName(value.Replace("grey", "gray")) is { IsKnownColor: true } named =>
             style with { Color = new SKColor(named.R, named.G, named.B) },
         _ => style,

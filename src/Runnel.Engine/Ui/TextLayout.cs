@@ -27,7 +27,7 @@ internal sealed partial class TextLayout : IDisposable
         Source = request;
         float scale = 1;
         List<Line> lines = Break(request, scale);
-        while (scale > SMALLEST_SCALE && (lines.Max(line => line.Width) > request.Box.X || Height(lines) > request.Box.Y))
+        while (scale > SMALLEST_SCALE && !Fit(lines, request.Box))
         {
             lines = Break(request, scale *= SHRINK_STEP);
         }
@@ -51,7 +51,7 @@ internal sealed partial class TextLayout : IDisposable
     /// <summary>That of the widest line.</summary>
     public float Width { get; }
 
-    /// <summary>Draws the text in the paint's colour, or with <paramref name="isColored"/> in its tags' colours.</summary>
+    /// <summary>Draws the text in the paint's colour, or in the colours of its tags.</summary>
     public void Draw(SKCanvas canvas, SKPaint paint, bool isColored)
     {
         SKColor plain = paint.Color;
@@ -63,6 +63,9 @@ internal sealed partial class TextLayout : IDisposable
     }
 
     public void Dispose() => m_Runs.ForEach(run => run.Blob.Dispose());
+
+    private static bool Fit(List<Line> lines, Vector2 box) =>
+        lines.Max(line => line.Width) <= box.X && Height(lines) <= box.Y;
 
     /// <summary>From the top of the first line's capitals to the last baseline.</summary>
     private static float Height(List<Line> lines) =>
@@ -83,7 +86,8 @@ internal sealed partial class TextLayout : IDisposable
                 }
 
                 using SKFont font = FontOf(piece.Value, style);
-                var word = new Word(piece.Value, style, font.MeasureText(piece.Value.TrimEnd()), font.MeasureText(piece.Value));
+                float width = font.MeasureText(piece.Value.TrimEnd());
+                var word = new Word(piece.Value, style, width, font.MeasureText(piece.Value));
                 if (request.IsWrapped && lines[^1].Words.Count > 0 && lines[^1].Advance + word.Width > request.Box.X)
                 {
                     lines.Add(new Line(style.Size));
@@ -119,7 +123,8 @@ internal sealed partial class TextLayout : IDisposable
             // Each glyph's middle stands on a parabola, and leans with its slope.
             float middle = start.X + (widths[i] / 2);
             float y = start.Y + (curvature * middle * middle) - (Source.Bend / 2);
-            places[i] = SKRotationScaleMatrix.Create(1, MathF.Atan(2 * curvature * middle), middle, y, widths[i] / 2, 0);
+            float lean = MathF.Atan(2 * curvature * middle);
+            places[i] = SKRotationScaleMatrix.Create(1, lean, middle, y, widths[i] / 2, 0);
         }
 
         SKTextBlob? blob = Source.Bend == 0

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Runnel.Ui;
 
 /// <summary>The month calendar, Monday first, from which today's challenge or an earlier day's is played.</summary>
@@ -37,6 +35,8 @@ public sealed partial class PopupDailyChallenge : BasePopup
     public List<DailyChallengeDateItem> listItem = [];
 
     public DailyChallengeDateItem? selectItem;
+
+    private readonly CalendarNames m_Names = new();
 
     /// <summary>A date in the month that is shown.</summary>
     private DateTime m_DateTime;
@@ -94,7 +94,7 @@ public sealed partial class PopupDailyChallenge : BasePopup
             }
         }
 
-        txtDate.Text = $"{MonthName(m_DateTime)} {m_DateTime.Year}";
+        txtDate.Text = $"{m_Names.Month(m_DateTime)} {m_DateTime.Year}";
         SetSelectItem();
         SetProgress();
     }
@@ -132,18 +132,6 @@ public sealed partial class PopupDailyChallenge : BasePopup
         SetEvent(btnNext, () => OnChangeMonthClick(1));
         SetEvent(btnPlay, OnPlayClick);
         onShowDone += OnOpened;
-    }
-
-    /// <summary>In the player's language, and Gregorian like the cells even where another calendar is usual.</summary>
-    private static string MonthName(DateTime date)
-    {
-        var format = (DateTimeFormatInfo)CultureInfo.CurrentCulture.DateTimeFormat.Clone();
-        if (CultureInfo.CurrentCulture.OptionalCalendars.OfType<GregorianCalendar>().FirstOrDefault() is { } gregorian)
-        {
-            format.Calendar = gregorian;
-        }
-
-        return date.ToString("MMMM", format);
     }
 
     private void Select(DailyChallengeDateItem chosen)

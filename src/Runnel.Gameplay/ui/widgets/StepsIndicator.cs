@@ -23,4 +23,9 @@ public sealed class StepsIndicator : Indicator
 
         counter.Text = StringHelper.GetNumber(Math.Max(0, count));
     }
+
+    /// <summary>Does nothing: every tick writes the whole count.</summary>
+    public void ResetCounter()
+    {
+    }
 }

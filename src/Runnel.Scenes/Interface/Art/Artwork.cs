@@ -64,7 +64,8 @@ internal static class Artwork
             band.In(color),
             Line("M136 84 Q500 -30 864 84", 6).In(Color.Lerp(color, Color.White, 0.4f)));
 
-        static SKPath BothEnds(SKPath left) => Union(left, left.Moved(SKMatrix.CreateScale(-1, 1, RibbonSize.X / 2, 0)));
+        static SKPath BothEnds(SKPath left) =>
+            Union(left, left.Moved(SKMatrix.CreateScale(-1, 1, RibbonSize.X / 2, 0)));
     }
 
     private static Sprite CrownOf(float rounding, float jewel) => Of(

@@ -14,7 +14,8 @@ internal static class Mascot
     [
         Fill(BODY, 4.5f).In(Color.White),
         Fill(BODY, 1.5f).In(Color.Hex(0x1E97D8)),
-        Fill("M50 5 C58 19 80 39 80 59 C80 77 66 87 48 87 C30 87 16 77 16 61 C17 39 42 19 50 5 Z").In(Color.Hex(0x4FC3F7)),
+        Fill("M50 5 C58 19 80 39 80 59 C80 77 66 87 48 87 C30 87 16 77 16 61 C17 39 42 19 50 5 Z")
+            .In(Color.Hex(0x4FC3F7)),
         Line("M27 49 Q31 38 40 29", 4.5f).In(Color.White with { A = 0.8f }),
         Circle(44.5f, 23.5f, 2.2f).In(Color.White with { A = 0.8f }),
         Union(Oval(28, 70, 5.5f, 3.6f), Oval(72, 70, 5.5f, 3.6f)).In(s_Cheek),

@@ -51,7 +51,8 @@ internal static partial class Widgets
         return badge;
     }
 
-    private static Button AddBlankButton(this SceneObject parent, string name, Finish finish, Vector2 size, Vector2 place)
+    private static Button AddBlankButton(
+        this SceneObject parent, string name, Finish finish, Vector2 size, Vector2 place)
     {
         Button button = parent.AddTapArea(name, size + new Vector2(LIP * 2), place);
         Image face = button.Owner.AddRaised(Artwork.Pill, finish, size, LIP);

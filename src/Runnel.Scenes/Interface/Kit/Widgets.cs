@@ -22,7 +22,8 @@ internal static partial class Widgets
         parent.AddImage("Icon", icon, color, new Vector2(size), place);
 
     /// <summary>Adds a square picture that has its own colours.</summary>
-    public static SceneObject AddPicture(this SceneObject parent, Sprite picture, float size, Vector2 place = default) =>
+    public static SceneObject AddPicture(
+        this SceneObject parent, Sprite picture, float size, Vector2 place = default) =>
         parent.AddImage("Picture", picture, Color.White, new Vector2(size), place).Owner;
 
     /// <summary>Adds one heavy line of text, which shrinks if it is wider than its room.</summary>

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Runnel.Scenes;
 
 /// <summary>The daily challenge's calendar, under the crown that the month's won days fill.</summary>
@@ -45,10 +43,11 @@ internal static class CalendarPanel
 
     private static void AddWeekdays(SceneObject panel)
     {
+        var names = new CalendarNames();
         foreach (DayOfWeek day in Enum.GetValues<DayOfWeek>())
         {
             float x = (MondayX + (PopupDailyChallenge.GetDays(day) * PopupDailyChallenge.CellStep.X)) * GRID_SCALE;
-            string name = CultureInfo.CurrentCulture.DateTimeFormat.GetAbbreviatedDayName(day);
+            string name = names.Weekday(day);
             panel.AddLabel(name, 36, Theme.Water.Lip, s_CellSize.X * GRID_SCALE, new Vector2(x, WEEKDAYS_Y));
         }
     }

@@ -9,6 +9,8 @@ internal static class ConsentScreen
         "Runnel keeps your progress, your settings, a random player id and logs of how you play <b>on this "
         + "computer</b>.\nIts ads are only samples, and <b>nothing is sent anywhere</b>.";
 
+    private static readonly Vector2 s_LinkSize = new(480, 96);
+
     public static SceneObject Build()
     {
         var consent = new SceneObject("Consent");
@@ -29,7 +31,7 @@ internal static class ConsentScreen
             btnAccept = panel.AddTextButton(
                 "btnAccept", "ACCEPT", null, Theme.Amber, Widgets.MainButtonSize, new Vector2(0, -190)),
             btnConsentURL = panel.AddTextButton(
-                "btnConsentURL", "Privacy policy", Icons.Shield, Theme.Sand, new Vector2(480, 96), new Vector2(0, -360)),
+                "btnConsentURL", "Privacy policy", Icons.Shield, Theme.Sand, s_LinkSize, new Vector2(0, -360)),
         });
         return consent;
     }

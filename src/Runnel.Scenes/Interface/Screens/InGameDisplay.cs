@@ -54,7 +54,8 @@ internal static class InGameDisplay
             btnSetting = top.AddRoundButton("btnSetting", Icons.Gear, Theme.Cream, CORNER_BUTTON, left),
             btnBack = top.AddRoundButton("btnBack", Icons.Left, Theme.Cream, CORNER_BUTTON, left),
             btnRestart = top.AddRoundButton("btnRestart", Icons.Restart, Theme.Cream, CORNER_BUTTON, -left),
-            btnHome = screen.AddRoundButton("btnHome", Icons.Home, Theme.Cream, CORNER_BUTTON, left with { Y = TOP_BAR_Y }),
+            btnHome = screen.AddRoundButton(
+                "btnHome", Icons.Home, Theme.Cream, CORNER_BUTTON, left with { Y = TOP_BAR_Y }),
             btnUndo = AddUndo(bottom),
             btnHint = AddHint(bottom),
             btnUnlimitedUndo = AddUnlimitedUndo(bottom),

@@ -28,7 +28,9 @@ internal static class PopupPanels
         var frame = PopupFrame.AddTo(canvas, "Quit", "LEAVE?", new Vector2(WIDTH, 1040));
         frame.Panel.AddPicture(Mascot.Sad, 270, new Vector2(0, 280));
         frame.Panel.AddParagraph(
-            "You can come back to this day,\nbut the puzzle will start over.", new Vector2(740, 130), new Vector2(0, 50));
+            "You can come back to this day,\nbut the puzzle will start over.",
+            new Vector2(740, 130),
+            new Vector2(0, 50));
         return frame.Popup.Add(new PopupQuit
         {
             blackPanel = frame.Dimmer,

@@ -23,7 +23,9 @@ internal static class WinScreens
         SceneObject screen = AddScreen(canvas, "Win in the clouds", fadeTime: 0.7f);
         Image background = screen.AddCover("Background", Theme.Sky);
         (float X, float Y, float Width)[] clouds =
-            [(-370, 760, 460), (400, 640, 360), (-440, 130, 300), (450, -180, 340), (-330, -730, 620), (360, -790, 700)];
+        [
+            (-370, 760, 460), (400, 640, 360), (-440, 130, 300), (450, -180, 340), (-330, -730, 620), (360, -790, 700),
+        ];
         foreach (var (x, y, width) in clouds)
         {
             screen.AddCloud(Color.White with { A = 0.7f }, width, new Vector2(x, y)).Drifts(26, width / 45);
@@ -50,7 +52,8 @@ internal static class WinScreens
         return screen.Add(new ScreenLevelWin
         {
             background = background,
-            listTxtTitle = [.. s_Praise.Select(praise => ribbon.AddRibbonTitle(praise, Theme.Water).Owner.Get<Label>())],
+            listTxtTitle =
+                [.. s_Praise.Select(praise => ribbon.AddRibbonTitle(praise, Theme.Water).Owner.Get<Label>())],
             btnNext = AddNext(screen, -520, 0.35f),
         });
     }
@@ -67,7 +70,12 @@ internal static class WinScreens
     {
         SceneObject screen = canvas.AddGroup(name).SetActive(false);
         screen.Add(new CanvasGroup());
-        screen.Add(new EffectUI { effect = EffectUI.EffectType.GROUP_CANVAS_FADE, ease = Ease.OutQuad, time = fadeTime });
+        screen.Add(new EffectUI
+        {
+            effect = EffectUI.EffectType.GROUP_CANVAS_FADE,
+            ease = Ease.OutQuad,
+            time = fadeTime,
+        });
         return screen;
     }
 
