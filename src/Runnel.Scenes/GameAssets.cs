@@ -30,13 +30,14 @@ public sealed class GameAssets
             hintConfig = features.ToHintConfig(),
             levelIntroConfig = FeatureTables.ReadIntros(content),
 
-            style = null!,
-            gridConfig = null!,
-            listReskin = null!,
-            waveConfig = null!,
-            waterConfig = null!,
-            normalBlankMat = null!,
-            kovReskinBlankMat = null!,
+            style = TileTemplates.Style,
+            gridConfig = TileTemplates.Build(),
+            listReskin =
+                [.. Masonry.Reskins.Select((look, i) => look.ToReskin(isUseNewBackground: i > 1, Backgrounds.Common))],
+            waveConfig = TileTemplates.Waves(),
+            waterConfig = TileMaterials.WaterConfig(),
+            normalBlankMat = TileMaterials.Lid,
+            kovReskinBlankMat = TileMaterials.SkinLid,
 
             DataDifficutyV4Config = gridLevels.Sizes,
             LevelDifficutyV4Config = gridLevels.Indices,
@@ -58,8 +59,8 @@ public sealed class GameAssets
 
             prefabConfig = new PrefabConfig
             {
-                waterfallPrefab = null!,
-                waterfallKOVReskinPrefab = null!,
+                waterfallPrefab = Waterfalls.Template(TileMaterials.Spill),
+                waterfallKOVReskinPrefab = Waterfalls.Template(TileMaterials.SkinWater),
 
                 stepSignPrefab = BoardSigns.MoveSign(),
                 tunnel = Gateways.Tunnel,

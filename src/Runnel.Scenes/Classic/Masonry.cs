@@ -147,7 +147,7 @@ public sealed partial class Masonry
 
     private Mesh[] SwappedMeshes() =>
     [
-        Plinth, LongChannel, Channel(ChannelPlan.Straight), Channel(ChannelPlan.Corner), Channel(ChannelPlan.Tee),
+        Plinth, LongChannel, Gate, Channel(ChannelPlan.Straight), Channel(ChannelPlan.Corner), Channel(ChannelPlan.Tee),
         Channel(ChannelPlan.PoolEnd),
     ];
 }
