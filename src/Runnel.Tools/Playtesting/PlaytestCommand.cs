@@ -35,7 +35,7 @@ internal static class PlaytestCommand
             var setup = new PlaySetup
             {
                 Seed = parsed.GetValue(seed),
-                Switches = parsed.GetRequiredValue(switches),
+                Switches = parsed.GetValue(switches) ?? [],
                 Content = parsed.GetRequiredValue(content),
             };
             if (parsed.GetValue(taps) is { } count)

@@ -22,7 +22,7 @@ internal static class ShotCommand
         command.SetAction(parsed => ShotScript.Run(parsed.GetRequiredValue(script), parsed.GetValue(size), new PlaySetup
         {
             Level = parsed.GetValue(level),
-            Switches = parsed.GetRequiredValue(switches),
+            Switches = parsed.GetValue(switches) ?? [],
             IsEditor = parsed.GetValue(editor),
             HasConsent = !parsed.GetValue(fresh),
             Content = parsed.GetRequiredValue(content),
