@@ -12,6 +12,7 @@ public sealed class LogViewer : Component
     private const int LETTERS_IN_LINE = 64;
     private const float LIST_TOP = BUTTON_HEIGHT + (2 * MARGIN);
     private const float DETAILS_TOP = 1300;
+    private const float HIDDEN_GROUP_ALPHA = 0.35f;
 
     private static readonly OverlayStyle s_Line = OverlayStyle.Label with { FontSize = 28, Padding = MARGIN };
     private static readonly OverlayStyle s_Row = s_Line with { Fill = OverlayStyle.Box.Fill };
@@ -78,7 +79,8 @@ public sealed class LogViewer : Component
         }
     }
 
-    private Group GroupOf(LogEntry entry) => m_Groups[entry.Kind switch { LogKind.Info => 0, LogKind.Warning => 1, _ => 2 }];
+    private Group GroupOf(LogEntry entry) =>
+        m_Groups[entry.Kind switch { LogKind.Info => 0, LogKind.Warning => 1, _ => 2 }];
 
     private void ShowButtons(LogEntry[] entries)
     {
@@ -88,8 +90,9 @@ public sealed class LogViewer : Component
         foreach (Group group in m_Groups)
         {
             place = place.Moved(new Vector2(step, 0));
-            OverlayStyle style = OverlayStyle.Button with { TextColor = group.Color with { A = group.IsShown ? 1 : 0.35f } };
-            group.IsShown ^= Overlay.Button(place, $"{group.Name} {entries.Count(entry => GroupOf(entry) == group)}", style);
+            Color color = group.Color with { A = group.IsShown ? 1 : HIDDEN_GROUP_ALPHA };
+            string title = $"{group.Name} {entries.Count(entry => GroupOf(entry) == group)}";
+            group.IsShown ^= Overlay.Button(place, title, OverlayStyle.Button with { TextColor = color });
         }
 
         if (Overlay.Button(place.Moved(new Vector2(step, 0)), "Clear", OverlayStyle.Button))
@@ -130,7 +133,8 @@ public sealed class LogViewer : Component
         m_ChosenLines =
         [
             .. $"{entry.Message}\n{entry.StackTrace}".ReplaceLineEndings("\n").Split('\n')
-                .SelectMany(line => line.Chunk(LETTERS_IN_LINE).DefaultIfEmpty([]), (_, letters) => new string(letters)),
+                .SelectMany(line => line.Chunk(LETTERS_IN_LINE).DefaultIfEmpty([]))
+                .Select(letters => new string(letters)),
         ];
     }
 

@@ -13,9 +13,7 @@ public sealed partial class OverlayLayer
     private Vector2 m_DragPoint;
     private bool m_IsDragging;
 
-    /// <summary>
-    /// Begins a view of content that may be larger than it. Until its end, pieces are placed as if it were not scrolled.
-    /// </summary>
+    /// <summary>Begins a view of larger content. Pieces are placed in it as if it were not scrolled.</summary>
     /// <param name="scroll">How far the content is scrolled.</param>
     /// <param name="barWidth">The width of the bar at the right edge, which shows when the content is too high.</param>
     /// <returns>How far it is scrolled now.</returns>

@@ -1,6 +1,6 @@
 namespace Runnel.Engine;
 
-// The editor view: marks at points of the world, seen through the active camera and drawn under the rest of the overlay.
+// The editor view: marks at points of the world, seen through the active camera, under the rest of the overlay.
 public sealed partial class OverlayLayer
 {
     private readonly List<WorldMark> m_Marks = [];

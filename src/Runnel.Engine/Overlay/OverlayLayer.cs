@@ -2,7 +2,7 @@ namespace Runnel.Engine;
 
 /// <summary>
 /// The immediate-mode overlay, over everything else. Each frame the components say in their overlay call what is to be
-/// shown, and hear at once what was pressed or typed. The pieces are only listed then; a host with a picture draws them.
+/// shown, and hear at once what was pressed or typed. That only lists the pieces; a host with a picture draws them.
 /// </summary>
 public sealed partial class OverlayLayer
 {
@@ -52,7 +52,7 @@ public sealed partial class OverlayLayer
         return isPressed && Input.WasPointerReleased;
     }
 
-    /// <summary>Begins a panel in front of what is shown so far. Until its end, only its own controls react in it.</summary>
+    /// <summary>Begins a panel in front of what is shown so far. Only its own controls react in it.</summary>
     public void BeginWindow(OverlayRect area, OverlayStyle style)
     {
         m_Window = ++m_WindowCount;
@@ -114,7 +114,8 @@ public sealed partial class OverlayLayer
 
     private bool IsUnderPress(OverlayRect area) => m_PressWindow == m_Window && IsShownAt(area, PressPoint);
 
-    private bool IsShownAt(OverlayRect area, Vector2 point) => m_Clip.Contains(point) && area.Moved(m_Offset).Contains(point);
+    private bool IsShownAt(OverlayRect area, Vector2 point) =>
+        m_Clip.Contains(point) && area.Moved(m_Offset).Contains(point);
 
     private void Add(OverlayItem item)
     {

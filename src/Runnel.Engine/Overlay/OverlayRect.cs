@@ -25,5 +25,6 @@ public readonly record struct OverlayRect(float X, float Y, float Width, float H
 
     internal bool Contains(Vector2 point) => point.X >= X && point.X < Right && point.Y >= Y && point.Y < Bottom;
 
-    internal bool Overlaps(OverlayRect other) => X < other.Right && other.X < Right && Y < other.Bottom && other.Y < Bottom;
+    internal bool Overlaps(OverlayRect other) =>
+        X < other.Right && other.X < Right && Y < other.Bottom && other.Y < Bottom;
 }

@@ -1,7 +1,7 @@
 namespace Runnel.DevTools;
 
 /// <summary>The root that outlives scene loads, and carries the debug console and the reminders.</summary>
-public sealed class ModuleController : Component
+public sealed class ModuleController : BaseBehaviour
 {
     /// <summary>The preference that holds 1 when the log should pass every message.</summary>
     public const string LOG_ENABLED_KEY = "engineLogger.logEnabled";
@@ -10,22 +10,18 @@ public sealed class ModuleController : Component
 
     private static readonly PerRun<ModuleController?> s_Instance = new(() => null);
 
-    private CheatCode m_CheatCode = null!;
-    private GoogleSheetToCsv m_GoogleSheetToCsv = null!;
-    private NotificationBehaviour m_NotificationBehaviour = null!;
-
     /// <summary>The one live root.</summary>
     public static ModuleController instance =>
         s_Instance.Value ?? throw new InvalidOperationException("The scene has no module root.");
 
     /// <summary>The debug console.</summary>
-    public static CheatCode cheatCode => instance.m_CheatCode;
+    public static CheatCode cheatCode => Module<CheatCode>();
 
     /// <summary>The downloader of shared spreadsheets.</summary>
-    public static GoogleSheetToCsv googleSheetToCsv => instance.m_GoogleSheetToCsv;
+    public static GoogleSheetToCsv googleSheetToCsv => Module<GoogleSheetToCsv>();
 
     /// <summary>The reminders.</summary>
-    public static NotificationBehaviour notificationBehaviour => instance.m_NotificationBehaviour;
+    public static NotificationBehaviour notificationBehaviour => Module<NotificationBehaviour>();
 
     protected override void OnCreate()
     {
@@ -37,11 +33,12 @@ public sealed class ModuleController : Component
 
         s_Instance.Value = this;
         Scene.KeepAcrossLoads(Owner);
-        m_CheatCode = Owner.FindInChildren<CheatCode>(includeInactive: true)!;
-        m_GoogleSheetToCsv = Owner.FindInChildren<GoogleSheetToCsv>(includeInactive: true)!;
-        m_NotificationBehaviour = Owner.FindInChildren<NotificationBehaviour>(includeInactive: true)!;
         InitConstParam();
     }
+
+    private static T Module<T>()
+        where T : Component => instance.SingleGetChild<T>(includeInactive: true)
+        ?? throw new InvalidOperationException($"The module root has no {typeof(T).Name}.");
 
     private static void InitConstParam()
     {

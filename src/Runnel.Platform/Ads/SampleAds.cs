@@ -118,7 +118,8 @@ public sealed class SampleAds : IAdMediation
     }
 
     public void ShowDebugger() => Log.Warning(
-        $"Sample ads: consent {HasUserConsent}, fill {HasFill}, {m_CardsShown} shown, ready: {string.Join(", ", m_Ready)}");
+        $"Sample ads: consent {HasUserConsent}, fill {HasFill}, {m_CardsShown} shown, "
+        + $"ready: {string.Join(", ", m_Ready)}");
 
     private SampleBanner? BannerOf(string unitId) => unitId == m_BannerUnit ? m_Banner : null;
 

@@ -13,6 +13,7 @@ public sealed class SampleCard : Component
 
     internal const string MARK = "SAMPLE AD";
 
+    private const string NOTE = "Runnel draws this card itself. No ad network is involved.";
     private const float FADE_SECONDS = 0.15f;
     private const float BAR_WIDTH = 640;
     private const float BAR_HEIGHT = 28;
@@ -58,8 +59,7 @@ public sealed class SampleCard : Component
             card.AddCountdown();
         }
 
-        Label note = root.AddLabel(
-            "Runnel draws this card itself. No ad network is involved.", 30, Paper with { A = 0.6f }, new Box(0, -850, 940, 50));
+        Label note = root.AddLabel(NOTE, 30, Paper with { A = 0.6f }, new Box(0, -850, 940, 50));
         note.Weight = FontWeight.Regular;
         return card;
     }

@@ -17,7 +17,7 @@ public sealed class JsonLinesFile(string name)
     private readonly ArrayBufferWriter<byte> m_Line = new();
     private bool m_HasWarned;
 
-    /// <summary>Adds a line with the local time, a type and the given members. A line that cannot be written is lost.</summary>
+    /// <summary>Adds a line with the local time, a type and some members. One that cannot be written is lost.</summary>
     public void Append(string type, params ReadOnlySpan<(string Name, object? Value)> members)
     {
         m_Line.ResetWrittenCount();

@@ -16,7 +16,7 @@ public sealed record HttpAnswer(string Body, string? Error = null);
 /// <summary>The phone's HTTP client.</summary>
 public interface IHttp
 {
-    /// <summary>Sends a request in the background. The task always ends with an answer, never with an exception.</summary>
+    /// <summary>Sends a request in the background. The task always ends with an answer, never an exception.</summary>
     Task<HttpAnswer> Send(HttpRequest request);
 }
 
@@ -31,7 +31,7 @@ public sealed class SystemHttp : IHttp
 
     private async Task<HttpAnswer> Exchange(HttpRequest request)
     {
-        if (!Uri.TryCreate(request.Url, UriKind.Absolute, out Uri? address) || address.Scheme is not ("http" or "https"))
+        if (!Uri.TryCreate(request.Url, UriKind.Absolute, out Uri? url) || url.Scheme is not ("http" or "https"))
         {
             return new HttpAnswer("", "not an http or https address");
         }
@@ -39,16 +39,21 @@ public sealed class SystemHttp : IHttp
         try
         {
             // Requests are a minute apart at the least, so a shared client would have no connection to reuse.
-            using var client = new HttpClient { Timeout = Timeout, MaxResponseContentBufferSize = request.MaxAnswerBytes };
-            using var message = new HttpRequestMessage(request.Body is null ? HttpMethod.Get : HttpMethod.Post, address);
+            using var client = new HttpClient(new SocketsHttpHandler { UseProxy = !url.IsLoopback })
+            {
+                Timeout = Timeout,
+                MaxResponseContentBufferSize = request.MaxAnswerBytes,
+            };
+            using var message = new HttpRequestMessage(request.Body is null ? HttpMethod.Get : HttpMethod.Post, url);
             if (request.Body is { } body)
             {
                 message.Content = new StringContent(body, new MediaTypeHeaderValue(request.ContentType));
             }
 
             using HttpResponseMessage response = await client.SendAsync(message);
+            byte[] bytes = await response.Content.ReadAsByteArrayAsync();
             return response.IsSuccessStatusCode
-                ? new HttpAnswer(Encoding.UTF8.GetString(await response.Content.ReadAsByteArrayAsync()).TrimStart('\uFEFF'))
+                ? new HttpAnswer(Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF'))
                 : new HttpAnswer("", $"HTTP {(int)response.StatusCode} {response.ReasonPhrase}");
         }
         catch (Exception error)

@@ -31,7 +31,8 @@ public sealed class ContentFolder(string root)
     public string Root { get; } = root;
 
     /// <summary>The error for a value that reads but makes no sense.</summary>
-    public static StartupException Fault(string file, string field, string problem) => new($"content/{file}: {field}: {problem}");
+    public static StartupException Fault(string file, string field, string problem) =>
+        new($"content/{file}: {field}: {problem}");
 
     /// <summary>A file's text.</summary>
     public string ReadText(string file)

@@ -10,7 +10,11 @@ public static class ModuleRoot
 
         // The one corner with nothing else to tap: the game's buttons are at the top, the console's bar on the right.
         SceneObject console = root.AddChild("Console");
-        console.Add(new CheatCode { accessCode = content.AccessCode, positionActivate = CheatCode.PositionActivate.BotLeft });
+        console.Add(new CheatCode
+        {
+            accessCode = content.AccessCode,
+            positionActivate = CheatCode.PositionActivate.BotLeft,
+        });
         console.AddChild("Log viewer").Add(new LogViewer());
         console.AddChild("Frame rate").SetActive(false).Add(new ShowFPS());
 

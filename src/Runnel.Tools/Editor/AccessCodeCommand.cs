@@ -14,7 +14,7 @@ internal static class AccessCodeCommand
             HelpName = "DATE",
             DefaultValueFactory = _ => DateOnly.FromDateTime(DateTime.UtcNow),
         };
-        var command = new Command("access-code", "Prints the code that opens the debug console today.") { date, content };
+        var command = new Command("access-code", "Prints the day's code for the debug console.") { date, content };
         command.SetAction(parsed => Console.WriteLine(
             new DevToolsContent(parsed.GetRequiredValue(content)).AccessCode.GetCode(parsed.GetValue(date))));
         return command;

@@ -5,14 +5,13 @@ namespace Runnel.Tools;
 /// <summary>The command <c>import</c>. A content file is only written once its whole sheet has been read.</summary>
 internal static class ImportCommand
 {
-    private const string PROXY_FILE = "devtools/sheet-proxy.json";
-
     public static Command Create() =>
         new("import", "Fills a table of the content from its sheet, or from a CSV file.") { Stages(), Events() };
 
     private static Command Stages()
     {
-        Argument<int> version = CommonOptions.Version("The version of the random levels.", ClassicContent.SHEET_VERSIONS);
+        Argument<int> version =
+            CommonOptions.Version("The version of the random levels.", ClassicContent.SHEET_VERSIONS);
         var command = new Command("stages", "Imports the stages of one version of the random levels.") { version };
         return Importer(command, (parsed, content, csv) =>
         {
@@ -32,31 +31,34 @@ internal static class ImportCommand
         });
     }
 
-    private static Command Events() => Importer(new Command("events", "Imports the analytics event table."), (_, content, csv) =>
+    private static Command Events()
     {
-        AdjustAnalyticEventConfig table = content.Read<AdjustAnalyticEventConfig>(ServicesContent.EVENTS_FILE);
-        if (csv is not null)
+        const string FILE = ServicesContent.EVENTS_FILE;
+        return Importer(new Command("events", "Imports the analytics event table."), (_, content, csv) =>
         {
-            table.LoadRows(Csv.Parse(File.ReadAllText(csv)));
-        }
+            AdjustAnalyticEventConfig table = content.Read<AdjustAnalyticEventConfig>(FILE);
+            if (csv is not null)
+            {
+                table.LoadRows(Csv.Parse(File.ReadAllText(csv)));
+            }
 
-        return (csv is not null || table.LoadData()) && Save(content, ServicesContent.EVENTS_FILE, table, table.listData.Count);
-    });
+            return (csv is not null || table.LoadData()) && Save(content, FILE, table, table.listData.Count);
+        });
+    }
 
     /// <param name="import">Is given the CSV file's path, or null for the proxy, and says whether it succeeded.</param>
     private static Command Importer(Command command, Func<ParseResult, ContentFolder, string?, bool> import)
     {
         Option<ContentFolder> content = CommonOptions.Content();
-        var csv = new Option<string>("--csv") { Description = "A file to read in place of the sheet.", HelpName = "FILE" };
+        var csv = new Option<string>("--csv") { Description = "Read this in place of the sheet.", HelpName = "FILE" };
         command.Add(csv);
         command.Add(content);
-        command.SetAction(parsed => EditorSession.Run(Console.Error, () =>
+        command.SetAction(parsed => EditorTool.Run(Console.Error, () =>
         {
             ContentFolder folder = parsed.GetRequiredValue(content);
             if (parsed.GetValue(csv) is null)
             {
-                SheetProxyConfig proxy = folder.Read<SheetProxyConfig>(PROXY_FILE);
-                Pool.Set(proxy.Endpoint is null ? throw ContentFolder.Fault(PROXY_FILE, "host", "makes no address with the port") : proxy);
+                Pool.Set(DevToolsContent.ReadSheetProxy(folder));
             }
 
             return import(parsed, folder, parsed.GetValue(csv));

@@ -2,7 +2,7 @@ using System.CommandLine;
 
 namespace Runnel.Tools;
 
-/// <summary>The command <c>level-list</c>: a designer's reports on the classic level list, and its rotate rows.</summary>
+/// <summary>The command <c>level-list</c>: a designer's reports on the classic level list, and its turns.</summary>
 internal static class LevelListCommand
 {
     private const int LAST_ROTATE_VERSION = 99;
@@ -58,7 +58,8 @@ internal static class LevelListCommand
     {
         var sides = new Argument<string[]>("sides") { Arity = ArgumentArity.OneOrMore };
         sides.AcceptOnlyFromAmong([.. s_Directions.Keys]);
-        return Tool(new Command("tile", "Prints the tile that opens towards some sides.") { sides }, (parsed, content) =>
+        var command = new Command("tile", "Prints the tile that opens towards some sides.") { sides };
+        return Tool(command, (parsed, content) =>
         {
             AutoLevelConfig.ConvertTile row =
                 content.Shapes.GetConvertTile(parsed.GetRequiredValue(sides).Select(side => s_Directions[side]));
@@ -106,7 +107,7 @@ internal static class LevelListCommand
     {
         Option<ContentFolder> content = CommonOptions.Content();
         command.Add(content);
-        command.SetAction(parsed => EditorSession.Run(errors: Console.Out, () =>
+        command.SetAction(parsed => EditorTool.Run(errors: Console.Out, () =>
         {
             run(parsed, new ClassicContent(parsed.GetRequiredValue(content)));
             return true;

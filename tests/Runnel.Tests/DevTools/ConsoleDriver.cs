@@ -52,7 +52,7 @@ internal sealed class ConsoleDriver(PlaySetup setup) : IDisposable
         Driver.Step(2);
     }
 
-    /// <summary>Replaces the search text: after a tap on the backdrop, its field has the keyboard and is selected.</summary>
+    /// <summary>Replaces the search text, which a tap on the backdrop selects.</summary>
     public void Search(string text)
     {
         Tap(item => item.Kind == OverlayItemKind.Button && item.Text == "Close", offset: new Vector2(300, 0));

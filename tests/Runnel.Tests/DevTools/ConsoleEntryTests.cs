@@ -42,7 +42,7 @@ public sealed class ConsoleEntryTests
         Assert.Equal(CrashCategory.StackOverflow, ((HeadlessHost)console.Driver.Host).ForcedCrash);
         Assert.Equal((1, 1), (Prefs.GetInt("ADJUST_SAND_BOX"), Prefs.GetInt("engineLogger.logEnabled")));
         Assert.Equal(LogKind.Info, Log.Filter);
-        Assert.Superset(new HashSet<string> { "Adjust Sandbox: 1", "Debug Log: enabled", "Hide FPS" }, Texts.ToHashSet());
+        Assert.All(["Adjust Sandbox: 1", "Debug Log: enabled", "Hide FPS"], text => Assert.Contains(text, Texts));
         console.Driver.Wait(2);
         Assert.Contains(Overlay.Items, item => item.Text == "16.7 ms (60 fps)");
     }
@@ -51,8 +51,10 @@ public sealed class ConsoleEntryTests
     [InlineData("Set Level", "0", LogKind.Error)]
     [InlineData("Set Level", "2.5", LogKind.Exception)]
     [InlineData("Time Scale", "-1", LogKind.Error)]
-    [InlineData("Time Scale", "NaN", LogKind.Error)]
-    [InlineData("Time Scale", "1e99", LogKind.Error)]
+    [InlineData("Time Scale", "NaN", LogKind.Exception)]
+    [InlineData("Time Scale", "1e99", LogKind.Exception)]
+    [InlineData("Set Rev all ad", "Infinity", LogKind.Exception)]
+    [InlineData("Game/waterSpeed", "NaN", LogKind.Exception)]
     [InlineData("Time Scale", "1,5", LogKind.Exception)]
     [InlineData("Game/hintVer", "many", LogKind.Exception)]
     public void BadInputIsLoggedAndChangesNothing(string entry, string typed, LogKind expected)
@@ -127,7 +129,7 @@ public sealed class ConsoleEntryTests
     {
         using ConsoleDriver console = Opened(new PlaySetup());
         Game before = Game;
-        console.Choose("AB Test Version", ModuleController.cheatCode.GetCheatCodeParam("AB Test Version")!.dropdownParam.selected);
+        console.Choose("AB Test Version", "AB_20221022_v101");
         console.Enter("Game/undoCount", "41");
 
         Assert.NotSame(before, Game);
@@ -166,8 +168,9 @@ public sealed class ConsoleEntryTests
         console.Tap("Close");
         console.Driver.Wait(5);
 
-        Assert.Contains("Level data name: " + (isColourGrid ? "(colour grid)" : GamePlay.curLevelConfig!.levelData.name), Texts);
-        Assert.Equal(isColourGrid ? [] : [$"{GamePlay.curLevelConfig!.levelData.TotalGrid}"], Overlay.Items.Select(item => item.Text));
+        LevelScriptableObject? data = isColourGrid ? null : GamePlay.curLevelConfig!.levelData;
+        Assert.Contains("Level data name: " + (data?.name ?? "(colour grid)"), Texts);
+        Assert.Equal(data is null ? [] : [$"{data.TotalGrid}"], Overlay.Items.Select(item => item.Text));
         Assert.Equal(!isColourGrid, GamePlay.IsWin);
     }
 }

@@ -1,7 +1,3 @@
-using System.Net;
-using System.Net.Sockets;
-using System.Text;
-
 namespace Runnel.Tests;
 
 public sealed class ImportCommandTests : IDisposable
@@ -12,25 +8,31 @@ public sealed class ImportCommandTests : IDisposable
 
     private readonly ContentCopy m_Content = new();
 
+    private List<AdjustAnalyticEventConfig.Param> Events =>
+        ServicesContent.Read(m_Content.Folder).adjustEventConfig!.listData;
+
     public void Dispose() => m_Content.Dispose();
 
     [Fact]
     public void StagesComeThroughTheProxyAndTheChangesAreCounted()
     {
-        const string SHEET = """[["Level Start","Min Pipe (count)","maxPipe","pathType","limitMove"],["3","8","11","Single","1.5"]""";
+        const string SHEET = """
+            [["Level Start","Min Pipe (count)","maxPipe","pathType","limitMove"],["3","8","11","Single","1.5"]
+            """;
         string address = m_Content.Folder.Read<AutoLevelSheetConfig>(s_StagesFile).sheetURL;
         var (run, request) = ThroughProxy(200, SHEET + "]", "stages", "7");
 
         Assert.Equal(0, run.ExitCode);
-        Assert.StartsWith("POST /sheet ", request, StringComparison.Ordinal);
-        Assert.Contains("Content-Type: application/json\n", request, StringComparison.Ordinal);
-        Assert.EndsWith($$"""{"token":"{{TOKEN}}","sheetUrl":"{{address}}","format":"jsonarray"}""", request, StringComparison.Ordinal);
+        Assert.StartsWith("POST /sheet ", request);
+        Assert.Contains("Content-Type: application/json\n", request);
+        Assert.EndsWith($$"""{"token":"{{TOKEN}}","sheetUrl":"{{address}}","format":"jsonarray"}""", request);
         AutoLevelSheetConfig sheet = new ClassicContent(m_Content.Folder).Sheets[6];
         Assert.Equal(address, sheet.sheetURL);
-        Assert.True(sheet.listStage is [{ levelStart: 3, minPipe: 8, maxPipe: 11, pathType: "Single", limitMove: 1.5f }]);
+        Assert.True(
+            sheet.listStage is [{ levelStart: 3, minPipe: 8, maxPipe: 11, pathType: "Single", limitMove: 1.5f }]);
 
-        Assert.Contains("Change Count: 0", ThroughProxy(200, SHEET + "]", "stages", "7").Run.Output, StringComparison.Ordinal);
-        Assert.Contains("Change Count: 1", ThroughProxy(200, SHEET + """,["9"]]""", "stages", "7").Run.Output, StringComparison.Ordinal);
+        Assert.Contains("Change Count: 0", ThroughProxy(200, SHEET + "]", "stages", "7").Run.Output);
+        Assert.Contains("Change Count: 1", ThroughProxy(200, SHEET + """,["9"]]""", "stages", "7").Run.Output);
     }
 
     [Fact]
@@ -38,11 +40,11 @@ public sealed class ImportCommandTests : IDisposable
     {
         const string SHEET = """
             [["Event","Firebase iOS","Adjust Android","Adjust in app revenue Android"],
-             [" play_level_7 ","TRUE","abc123","TRUE"],["","TRUE"],["rev_inter_4","FALSE"]]
+             [" play_level_7 ","TRUE"," abc123","TRUE "],["","TRUE"],["rev_inter_4","FALSE"]]
             """;
         Assert.Equal(0, ThroughProxy(200, SHEET, "events").Run.ExitCode);
 
-        Assert.True(ServicesContent.Read(m_Content.Folder).adjustEventConfig!.listData is
+        Assert.True(Events is
         [
             {
                 gameEvent: "play_level_7",
@@ -59,7 +61,8 @@ public sealed class ImportCommandTests : IDisposable
     [InlineData("events", 200, "", "the header is missing")]
     [InlineData("stages 7", 403, "", "HTTP 403")]
     [InlineData("stages 7", 200, $"""[["minPipe"],["{TOKEN}"]]""", "row 2, column 1")]
-    public void AFailedDownloadLeavesTheFileAndNeverShowsTheToken(string table, int status, string answer, string expected)
+    public void AFailedDownloadLeavesTheFileAndNeverShowsTheToken(
+        string table, int status, string answer, string expected)
     {
         ToolRun run = AssertFails(() => ThroughProxy(status, answer, table.Split(' ')).Run, expected);
 
@@ -83,28 +86,7 @@ public sealed class ImportCommandTests : IDisposable
         Assert.Equal(0, FromCsv("Event,Adjust iOS\nplay_level_9,f00d\n", "events").ExitCode);
 
         Assert.True(new ClassicContent(m_Content.Folder).Sheets[1].listStage is [{ levelStart: 4, maxPipe: 12 }]);
-        Assert.True(ServicesContent.Read(m_Content.Folder).adjustEventConfig!.listData is [{ iOS.adjustEventId: "f00d" }]);
-    }
-
-    /// <summary>Answers one request, and returns its text.</summary>
-    private static string Serve(TcpListener proxy, int status, string answer)
-    {
-        using TcpClient client = proxy.AcceptTcpClient();
-        using var reader = new StreamReader(client.GetStream());
-        string request = "";
-        while (reader.ReadLine() is { Length: > 0 } header)
-        {
-            request += header + "\n";
-        }
-
-        do
-        {
-            request += (char)reader.Read();
-        }
-        while (request[^1] is not ('}' or char.MaxValue));
-
-        client.GetStream().Write(Encoding.UTF8.GetBytes($"HTTP/1.1 {status} Done\r\nConnection: close\r\n\r\n{answer}"));
-        return request;
+        Assert.True(Events is [{ iOS.adjustEventId: "f00d" }]);
     }
 
     private ToolRun AssertFails(Func<ToolRun> import, string expected)
@@ -117,7 +99,8 @@ public sealed class ImportCommandTests : IDisposable
         Assert.Equal(before, Tables());
         return run;
 
-        string Tables() => m_Content.Folder.ReadText(s_StagesFile) + m_Content.Folder.ReadText(ServicesContent.EVENTS_FILE);
+        string Tables() =>
+            m_Content.Folder.ReadText(s_StagesFile) + m_Content.Folder.ReadText(ServicesContent.EVENTS_FILE);
     }
 
     private ToolRun FromCsv(string csv, params string[] table)
@@ -128,13 +111,9 @@ public sealed class ImportCommandTests : IDisposable
 
     private (ToolRun Run, string Request) ThroughProxy(int status, string answer, params string[] table)
     {
-        using var proxy = new TcpListener(IPAddress.Loopback, 0);
-        proxy.Start();
-        int port = ((IPEndPoint)proxy.LocalEndpoint).Port;
-        m_Content.Folder.Write("devtools/sheet-proxy.json", new SheetProxyConfig { host = "127.0.0.1", port = port, token = TOKEN });
-        Task<string> request = Task.Run(() => Serve(proxy, status, answer));
-        ToolRun run = m_Content.Run(["import", .. table]);
-        proxy.Stop();
-        return (run, request.Result);
+        using var proxy = new ScriptedServer { Reply = ScriptedServer.Http(answer, $"{status} Done") };
+        var settings = new SheetProxyConfig { host = "127.0.0.1", port = new Uri(proxy.Url).Port, token = TOKEN };
+        m_Content.Folder.Write(DevToolsContent.PROXY_FILE, settings);
+        return (m_Content.Run(["import", .. table]), Assert.Single(proxy.Requests));
     }
 }

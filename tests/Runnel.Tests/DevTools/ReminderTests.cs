@@ -28,7 +28,7 @@ public sealed class ReminderTests
 
         Assert.Equal([6, 24, 72, 168], HoursAhead());
 
-        static IEnumerable<double> HoursAhead() => Pending.Select(reminder => (reminder.FireTime - Time.Now).TotalHours);
+        static IEnumerable<double> HoursAhead() => Pending.Select(due => (due.FireTime - Time.Now).TotalHours);
     }
 
     [Fact]
@@ -59,7 +59,7 @@ public sealed class ReminderTests
         clock.Advance(TimeSpan.FromHours(20));
         Assert.Empty(shown);
 
-        // The first pause's reminder for the next day would fall due in these seven hours too, had it not been cancelled.
+        // Had it not been cancelled, the first pause's reminder for the next day would fall due in these hours too.
         driver.Host.SetInBackground(true);
         LocalNotification next = Pending[0];
         clock.Advance(TimeSpan.FromHours(7));

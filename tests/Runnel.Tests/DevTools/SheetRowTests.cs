@@ -9,11 +9,12 @@ public sealed class SheetRowTests
     [Fact]
     public void HeadersFindTheirFieldsAndRepeatedOnesFillAList()
     {
+        const string SHEET = "Min Pipe (count),note,NAME,intro,sizes,sizes\r\n"
+            + "3,x,\"a, \"\"b\"\"\nc\",fade in cloud,1,2\r\n"
+            + " ,note\r\n"
+            + ",,Single";
         var table = new Table();
-        GoogleSheetUtility.ParseCSVToScriptableObject(
-            Csv.Parse("Min Pipe (count),note,NAME,intro,sizes,sizes\r\n3,x,\"a, \"\"b\"\"\nc\",fade in cloud,1,2\r\n ,note\r\n,,Single"),
-            table,
-            listToParse: table.rows);
+        GoogleSheetUtility.ParseCSVToScriptableObject(Csv.Parse(SHEET), table, listToParse: table.rows);
 
         Row[] expected =
         [
@@ -47,7 +48,8 @@ public sealed class SheetRowTests
     {
         using var host = new BareHost();
         string? error = null;
-        GoogleSheetUtility.DownLoadCsvEditor("https://example.com", false, _ => Assert.Fail("rows came"), text => error = text);
+        GoogleSheetUtility.DownLoadCsvEditor(
+            "https://example.com", false, _ => Assert.Fail("Rows came."), text => error = text);
 
         Assert.Contains("editor", error, StringComparison.Ordinal);
     }

@@ -64,7 +64,8 @@ public sealed class ABAssignmentTests : IDisposable
     [InlineData(KEY, "a,b", new[] { 0, 0 }, "AB Sum ratio = 0:" + KEY)]
     public void AMisconfiguredTestIsLoggedAndSkipped(string key, string variants, int[] weights, string error)
     {
-        var test = new ABTestConfig { KeyName = key, IsActive = true, ListEventsAB = variants.Split(','), ListRandomRatio = weights };
+        ABTestConfig test = Test(weights);
+        (test.KeyName, test.ListEventsAB) = (key, variants.Split(','));
 
         Assert.Equal(9, SetUp(test).GetValue(key, 9));
         Assert.Equal([error], Errors);

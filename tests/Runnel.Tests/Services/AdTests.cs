@@ -122,10 +122,8 @@ public sealed class AdTests
         rig.Settle();
 
         List<Report> social = Report.Social;
-        Assert.Equal(
-            Enumerable.Range(1, 9).Select(n => $"inter_{n}0"),
-            social.Select(report => report.Name).Where(name => name?.StartsWith("inter_", StringComparison.Ordinal) == true));
-        Assert.Equal(Enumerable.Repeat(0.02, 20), Report.Events("rev_inter_5").Select(report => Math.Round(report.Amount, 5)));
+        Assert.Equal(Enumerable.Range(1, 9).Select(n => $"inter_{n}0"), Report.Names(startingWith: "inter_"));
+        Assert.Equal(Enumerable.Repeat(0.02, 20), Report.Amounts("rev_inter_5"));
         List<Report> purchases = social.FindAll(report => report.Type == "purchase");
         Assert.Equal(10, purchases.Count);
         Assert.Equal(rig.Hub.GetRevAllAd(), purchases.Sum(report => report.Amount), 5);
@@ -135,7 +133,8 @@ public sealed class AdTests
     public void TheWaterfallLoadsFromTheTopAndShowsTheBestThatIsLoaded()
     {
         using var rig = new HubRig();
-        PricedAds house = new(1, m_Calls), dry = new(9, m_Calls) { HasFill = false }, good = new(5, m_Calls), poor = new(2, m_Calls);
+        PricedAds house = new(1, m_Calls), good = new(5, m_Calls), poor = new(2, m_Calls);
+        PricedAds dry = new(9, m_Calls) { HasFill = false };
         var ads = new EcpmAdsModule(house, [dry, good, poor], rig.Hub);
         ads.Load(AdsEnum.REWARD, null);
         ads.SetUseEcpm(AdsEnum.REWARD, true);
@@ -150,7 +149,8 @@ public sealed class AdTests
     [Fact]
     public void TheWhiteStripLiesExactlyUnderTheBanner()
     {
-        using var rig = new HubRig(_ => Resources.Register(BannerAds.RESOURCE, _ => ServicesContent.BuildWhiteBanner()));
+        using var rig = new HubRig();
+        Resources.Register(BannerAds.RESOURCE, _ => ServicesContent.BuildWhiteBanner());
         rig.Settle();
 
         rig.Hub.ShowWhiteBanner();

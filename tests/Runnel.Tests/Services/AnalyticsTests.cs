@@ -43,7 +43,8 @@ public sealed class AnalyticsTests
         Assert.Empty(Report.Analytics);
 
         rig.Settle();
-        Assert.Equal(["AB_20221022", "early", "AB_Version", "Level"], Report.Analytics.Take(4).Select(report => report.Name));
+        Assert.Equal(
+            ["AB_20221022", "early", "AB_Version", "Level"], Report.Analytics.Take(4).Select(report => report.Name));
         Assert.Equal("2", Report.Analytics[3].Value.GetString());
         Assert.Contains(EventList.Service.FACEBOOK_LOADED, rig.Heard);
         Assert.Empty(Report.Events("early"));
@@ -58,7 +59,8 @@ public sealed class AnalyticsTests
     [Fact]
     public void AnAnalyticsSdkThatCannotStartIsNeverUsed()
     {
-        using var rig = new HubRig(_ => Phone.Current.Analytics = new LocalAnalytics { Status = DependencyStatus.Missing });
+        using var rig = new HubRig(
+            _ => Phone.Current.Analytics = new LocalAnalytics { Status = DependencyStatus.Missing });
         rig.Settle();
 
         Assert.DoesNotContain(EventList.Service.FIREBASE_LOADED, rig.Heard);
@@ -88,10 +90,8 @@ public sealed class AnalyticsTests
             "play_level_7", "play_level_first_time_5", "rev_inter_n_reward_3", "rev_inter_4", "rev_inter_x",
             "rev_all_ad_25_cent", "rev_all_ad_9", "rev_all_ad",
         ];
-        var table = new AdjustAnalyticEventConfig
-        {
-            listData = [.. names.Select(name => new AdjustAnalyticEventConfig.Param { gameEvent = name, android = new(), iOS = new() })],
-        };
+        var table = new AdjustAnalyticEventConfig { listData = [] };
+        table.LoadRows([["Event"], .. names.Select(name => new List<string> { name })]);
 
         Assert.Equal([7], table.GetListPlayLevel());
         Assert.Equal([5], table.GetListPlayLevelFirstTime());
@@ -118,7 +118,8 @@ public sealed class AnalyticsTests
         record.OnAdRevenue(AdsEnum.INTERSTITIAL, 0.002f);
 
         Assert.Equal(["1_cent 12", "1_cent 50", "5_cent 62", "1_cent 9"], fired);
-        Assert.Equal([7, 2, 12, 14], Enum.GetValues<RevAdType>().Select(kind => Mills(record.GetValueToSumRevAd(kind, 5))));
+        Assert.Equal(
+            [7, 2, 12, 14], Enum.GetValues<RevAdType>().Select(kind => Mills(record.GetValueToSumRevAd(kind, 5))));
 
         void Note(string name, float amount, Dictionary<string, object>? _) =>
             fired.Add($"{name["rev_all_ad_".Length..]} {Mills(amount)}");
@@ -136,7 +137,8 @@ public sealed class AnalyticsTests
         List<Int2> solution = [.. Enumerable.Range(0, 8).Select(column => new Int2(column, 0))];
         List<Int2> moved = [.. moves.Select(column => new Int2(column, 0))];
 
-        Assert.Equal((tactical, failRatio), (LevelWin.GetTactical(moved, solution), LevelWin.GetFailRatio(moved, solution)));
+        Assert.Equal(tactical, LevelWin.GetTactical(moved, solution));
+        Assert.Equal(failRatio, LevelWin.GetFailRatio(moved, solution));
     }
 
     [Fact]
@@ -153,6 +155,6 @@ public sealed class AnalyticsTests
         FileInfo[] files = new DirectoryInfo(App.DataFolder).GetFiles("test.*");
         Assert.Equal(2, files.Length);
         Assert.All(files, written => Assert.InRange(written.Length, 1, JsonLinesFile.MAX_BYTES));
-        Assert.EndsWith("\"value\":\"NaN\",\"line\":200}\n", File.ReadAllText(Path.Combine(App.DataFolder, "test.jsonl")));
+        Assert.EndsWith("\"value\":\"NaN\",\"line\":200}\n", Report.TextOf("test.jsonl"));
     }
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Runnel.Tests;
 
 /// <summary>The services hub alone on a bus, with the shipped settings and the phone's stand-ins.</summary>
@@ -19,7 +21,7 @@ internal sealed class HubRig : IDisposable
 
     public BareHost Host { get; }
 
-    public ServicesController Hub { get; private set; } = null!;
+    public ServicesController Hub { get; private set; }
 
     /// <summary>The events of the bus, in order.</summary>
     public List<string> Heard { get; } = [];
@@ -47,6 +49,7 @@ internal sealed class HubRig : IDisposable
 
     public void Dispose() => Host.Dispose();
 
+    [MemberNotNull(nameof(Hub))]
     private void Start()
     {
         ServicesConfig config = ServicesContent.Read(ContentFolder.Shipped);
@@ -60,7 +63,7 @@ internal sealed class HubRig : IDisposable
 
     private sealed class Listener : BaseController<Listener>, IEventListener
     {
-        public List<string> Heard { get; init; } = null!;
+        public required List<string> Heard { get; init; }
 
         public void OnEventRaise(string gameEvent, EventParam param) => Heard.Add(gameEvent);
     }

@@ -11,11 +11,13 @@ public sealed class NetworkTests : IDisposable
 
     public NetworkTests()
     {
-        m_Rig = new HubRig(config => config.timeServerUrl = config.locationUrl = config.trackingCollectorUrl = m_Server.Url);
+        m_Rig = new HubRig(
+            config => config.timeServerUrl = config.locationUrl = config.trackingCollectorUrl = m_Server.Url);
         m_Rig.Settle();
     }
 
-    public static TheoryData<string> BadServers => ["hangs", "closes", "stops short", "fails", "not HTTP", "garbage", "huge"];
+    public static TheoryData<string> BadServers =>
+        ["hangs", "closes", "stops short", "fails", "not HTTP", "garbage", "huge"];
 
     private ITimeServer Clock => m_Rig.Hub.TimeServer;
 
@@ -114,7 +116,10 @@ public sealed class NetworkTests : IDisposable
     public void ACountryBelongsToTheFirstRegionThatListsIt()
     {
         (string Code, string Region)[] countries =
-            [("DE", "gdpr"), ("no", "europe"), ("NA", "africa"), ("GD", "north america"), ("AM", "europe"), ("d", ""), ("", "")];
+        [
+            ("DE", "gdpr"), ("no", "europe"), ("NA", "africa"), ("GD", "north america"), ("AM", "europe"),
+            ("d", ""), ("", ""),
+        ];
         foreach (var (code, region) in countries)
         {
             Assert.True(Ask(Location.RequestInfo, Http(GERMANY.Replace("DE", code))));

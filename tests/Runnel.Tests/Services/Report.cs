@@ -19,10 +19,22 @@ internal sealed record Report(
     /// <summary>The events of a name that the social SDK has got, which is every one that was pushed.</summary>
     public static List<Report> Events(string name) => Social.FindAll(report => report.Name == name);
 
-    private static List<Report> Read(string file)
-    {
-        string path = Path.Combine(App.DataFolder, file);
-        IEnumerable<string> lines = File.Exists(path) ? File.ReadLines(path) : [];
-        return [.. lines.Select(line => JsonSerializer.Deserialize<Report>(line, JsonSerializerOptions.Web)!)];
-    }
+    /// <summary>Their values, rounded past the noise of adding floats.</summary>
+    public static IEnumerable<double> Amounts(string name) =>
+        Events(name).Select(report => Math.Round(report.Amount, 5));
+
+    /// <summary>The names of the pushed events that begin alike, in order.</summary>
+    public static IEnumerable<string> Names(string startingWith) => Social
+        .Select(report => report.Name ?? "")
+        .Where(name => name.StartsWith(startingWith, StringComparison.Ordinal));
+
+    /// <summary>The text of a file in the data folder; empty if there is none.</summary>
+    public static string TextOf(string file) =>
+        Path.Combine(App.DataFolder, file) is var path && File.Exists(path) ? File.ReadAllText(path) : "";
+
+    private static List<Report> Read(string file) =>
+    [
+        .. TextOf(file).Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(line => JsonSerializer.Deserialize<Report>(line, JsonSerializerOptions.Web)!),
+    ];
 }

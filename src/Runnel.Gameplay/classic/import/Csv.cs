@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Runnel.Classic;
 
-/// <summary>Comma-separated text as spreadsheets write it. A cell in quotes may hold commas, line breaks and doubled quotes.</summary>
+/// <summary>Comma-separated text as spreadsheets write it. A quoted cell may hold commas, lines and quotes.</summary>
 public static class Csv
 {
     /// <summary>The rows of a text, each a list of cells.</summary>

@@ -9,9 +9,9 @@ public static partial class GoogleSheetUtility
 {
     private const BindingFlags PUBLIC_FIELDS = BindingFlags.Public | BindingFlags.Instance;
 
-    /// <summary>Replaces one public list of an asset with the rows. An asset without such a list is left alone.</summary>
+    /// <summary>Replaces one public list of an asset with the rows. An asset without one is left alone.</summary>
     /// <param name="listToParse">The list to replace; without one, the asset's first.</param>
-    /// <exception cref="SheetException">There is no header, or a cell does not read. The asset keeps its list.</exception>
+    /// <exception cref="SheetException">There is no header, or a cell does not read. The old list stays.</exception>
     public static void ParseCSVToScriptableObject(
         List<List<string>> rows, object asset, Action<bool>? onLoadComplete = null, IList? listToParse = null)
     {
@@ -112,7 +112,8 @@ public static partial class GoogleSheetUtility
         }
         catch (FormatException error)
         {
-            throw new SheetException($"row {rowNumber}, column {column.Index + 1} ({column.Title}): {error.Message}", error);
+            string place = $"row {rowNumber}, column {column.Index + 1} ({column.Title})";
+            throw new SheetException($"{place}: {error.Message}", error);
         }
     }
 
@@ -125,7 +126,8 @@ public static partial class GoogleSheetUtility
             : throw new FormatException($"'{text}' is none of {string.Join(", ", Enum.GetNames(type))}");
 
     private static float ReadFloat(string text) =>
-        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float number) && float.IsFinite(number)
+        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float number)
+        && float.IsFinite(number)
             ? number
             : throw new FormatException($"'{text}' is not a number");
 

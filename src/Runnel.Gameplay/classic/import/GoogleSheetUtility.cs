@@ -2,18 +2,23 @@ using System.Collections;
 
 namespace Runnel.Classic;
 
-/// <summary>Fills a list of a configuration asset from a designer's sheet. Only the editor fetches and reads sheets.</summary>
+/// <summary>Fills a list of a configuration asset from a designer's sheet. Only the editor reads sheets.</summary>
 public static partial class GoogleSheetUtility
 {
-    /// <summary>Downloads a sheet into a list of an asset. After a failed download nothing changes, and nothing is called.</summary>
+    /// <summary>Downloads a sheet into a list of an asset. A failed download changes and calls nothing.</summary>
     /// <exception cref="SheetException">The sheet does not read.</exception>
     public static void ParseGoogleDocToScriptableObject(
         string docUrl, object asset, Action<bool>? onLoadComplete = null, IList? listToParse = null) =>
-        DownLoadCsvEditor(docUrl, false, rows => ParseCSVToScriptableObject(rows, asset, onLoadComplete, listToParse), null);
+        DownLoadCsvEditor(
+            docUrl,
+            skipFirstLine: false,
+            rows => ParseCSVToScriptableObject(rows, asset, onLoadComplete, listToParse),
+            onError: null);
 
     /// <summary>Reads a CSV file into the first list of an asset.</summary>
     /// <exception cref="SheetException">The sheet does not read.</exception>
-    public static void ParseLocalCsvToScriptableObject(string localUrl, object asset, Action<bool>? onLoadComplete = null)
+    public static void ParseLocalCsvToScriptableObject(
+        string localUrl, object asset, Action<bool>? onLoadComplete = null)
     {
         if (App.IsEditor)
         {

@@ -48,7 +48,8 @@ public sealed partial class CheatCode
             entry => Log.Info($"{entry.dropdownParam.value}"),
             [.. Enumerable.Range(1, 10).Select(number => $"Options {number}"), "Options Long Long Long", "Options 11"]);
         AddCheatCodeButton(
-            "Test Add Button", _ => AddCheatCodeButton(FormattableString.Invariant($"Add Time: {Time.GameTime}"), null));
+            "Test Add Button",
+            _ => AddCheatCodeButton(FormattableString.Invariant($"Add Time: {Time.GameTime}"), null));
     }
 
     protected override void OnCreate()
@@ -77,8 +78,8 @@ public sealed partial class CheatCode
     {
         AddCheatCodeButton(RESET_SAME_AB_TEXT, _ => ResetPlayerDataWithoutChangeAb());
         AddStoredSwitch("Applovin Verbose Log", APPLOVIN_VERBOSE_LOGGING);
-        AddStoredCount("Set count inter ad", EventCountModule.COUNT_PREFIX + "show_full_ad");
-        AddStoredCount("Set count reward ad", EventCountModule.COUNT_PREFIX + "show_reward_ad");
+        AddStoredCount("Set count inter ad", EventCountModule.GetSaveKey(ServicesController.SHOW_FULL_AD));
+        AddStoredCount("Set count reward ad", EventCountModule.GetSaveKey(ServicesController.SHOW_REWARD_AD));
         AddCheatCodeButton("Applovin MAX Mediation Debugger", _ => ShowMediationDebugger());
         AddStoredSwitch("Adjust Sandbox", AdjustAnalyticModule.ADJUST_SANDBOX);
         AddInput(
@@ -98,9 +99,9 @@ public sealed partial class CheatCode
     private static void SetTimeScale(CheatCodeParam entry)
     {
         float scale = entry.ReadFloat();
-        if (scale < 0 || !float.IsFinite(scale))
+        if (scale < 0)
         {
-            Log.Error($"Time Scale must be a finite number from 0, not {entry.inputParams[0].Text}.");
+            Log.Error($"Time Scale must be 0 or more, not {entry.inputParams[0].Text}.");
             return;
         }
 
@@ -131,7 +132,7 @@ public sealed partial class CheatCode
         }
     }
 
-    /// <summary>Adds a button that flips a preference between 0 and 1. The SDKs read theirs at the next start.</summary>
+    /// <summary>Adds a button that flips a preference between 0 and 1. An SDK reads it at the next start.</summary>
     private void AddStoredSwitch(string name, string key) => AddCheatCodeButton($"{name}: {Prefs.GetInt(key)}", entry =>
     {
         Prefs.SetInt(key, Prefs.GetInt(key) == 0 ? 1 : 0);

@@ -21,8 +21,8 @@ public sealed partial class CheatCode
     private static readonly OverlayStyle s_SelectedStyle = s_DropdownStyle with { TextColor = new Color(0, 1, 1) };
     private static readonly OverlayStyle s_InputFieldStyle = OverlayStyle.TextField with { FontSize = FontSize };
     private static readonly OverlayStyle s_CodeFieldStyle = s_InputFieldStyle with { Align = TextAlign.Center };
-    private static readonly OverlayStyle s_LabelStyle = OverlayStyle.Label with { FontSize = FontSize, Align = TextAlign.Right };
-    private static readonly OverlayStyle s_BackdropStyle = OverlayStyle.Box with { Fill = Color.Black with { A = 0.5f } };
+    private static readonly OverlayStyle s_LabelStyle = new() { FontSize = FontSize, Align = TextAlign.Right };
+    private static readonly OverlayStyle s_BackdropStyle = new() { Fill = Color.Black with { A = 0.5f } };
     private static readonly OverlayStyle s_UnseenStyle = new();
 
     private Vector2 m_ScrollviewVector2;
@@ -58,7 +58,8 @@ public sealed partial class CheatCode
     /// <summary>A button as wide as its text, as far as the screen allows; centred unless it is given an x.</summary>
     private static bool DrawButton(string text, float y, float? x = null)
     {
-        float width = MathF.Min(Overlay.Measure(text, s_ButtonStyle) + BUTTON_PADDING, W - BAR_WIDTH - 2 - (x ?? BAR_WIDTH));
+        float room = W - BAR_WIDTH - (x ?? BAR_WIDTH);
+        float width = MathF.Min(Overlay.Measure(text, s_ButtonStyle) + BUTTON_PADDING, room);
         return Overlay.Button(new OverlayRect(x ?? (W - width) / 2, y, width, RowHeight), text, s_ButtonStyle);
     }
 
@@ -131,7 +132,8 @@ public sealed partial class CheatCode
         Overlay.Box(OverlayRect.FullScreen, s_UnseenStyle);
         bool isDismissed = Overlay.Button(new OverlayRect(0, Top + (0.25f * H), W, 0.75f * H), "", s_UnseenStyle);
         var field = new OverlayRect(W / 4, Top + 50, W / 2, 300);
-        m_PasswordInputEditString = Overlay.TextField(field, m_PasswordInputEditString, s_CodeFieldStyle, isDefault: true);
+        m_PasswordInputEditString =
+            Overlay.TextField(field, m_PasswordInputEditString, s_CodeFieldStyle, isDefault: true);
         isDismissed |= DrawButton("Send", field.Bottom + (RowHeight / 2));
         if (m_PasswordInputEditString.Trim() == GetOTPPassword())
         {

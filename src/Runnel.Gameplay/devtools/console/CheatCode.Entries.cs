@@ -36,7 +36,8 @@ public sealed partial class CheatCode
     }
 
     /// <summary>Adds a button with fields before it.</summary>
-    public CheatCodeParam AddCheatCodeButtonWithInput(string text, Action<CheatCodeParam>? action, params InputParam[] inputs)
+    public CheatCodeParam AddCheatCodeButtonWithInput(
+        string text, Action<CheatCodeParam>? action, params InputParam[] inputs)
     {
         CheatCodeParam entry = AddCheatCode(CheatCodeType.ButtonWithInputText, text);
         (entry.action, entry.inputParams) = (action, [.. inputs]);
@@ -57,9 +58,19 @@ public sealed partial class CheatCode
     }
 
     /// <summary>The entry with exactly this text, or null.</summary>
-    public CheatCodeParam? GetCheatCodeParam(string text) => m_CheatCodeParamList.Find(entry => entry.buttonText == text);
+    public CheatCodeParam? GetCheatCodeParam(string text) =>
+        m_CheatCodeParamList.Find(entry => entry.buttonText == text);
 
-    public void RemoveCheatCodeButtonByName(string text) => m_CheatCodeParamList.RemoveAll(entry => entry.buttonText == text);
+    /// <summary>Removes the entry with exactly this text, if there is one.</summary>
+    public void RemoveCheatCodeButtonByName(string text) =>
+        m_CheatCodeParamList.RemoveAll(entry => entry.buttonText == text);
+
+    /// <summary>Not-a-number and infinity would spoil every sum that they joined, the saved ones too.</summary>
+    private static T ParseFinite<T>(string text)
+        where T : IFloatingPoint<T> =>
+        T.Parse(text, NumberStyles.Float, CultureInfo.InvariantCulture) is var number && T.IsFinite(number)
+            ? number
+            : throw new FormatException($"'{text}' is not a finite number.");
 
     /// <summary>One entry. Its action is handed the entry, to read the inputs and perhaps rewrite the text.</summary>
     public sealed class CheatCodeParam
@@ -74,9 +85,9 @@ public sealed partial class CheatCode
         /// <exception cref="FormatException">It is not one.</exception>
         public int ReadInt() => int.Parse(inputParams[0].Text, CultureInfo.InvariantCulture);
 
-        /// <summary>The first input as a number.</summary>
+        /// <summary>The first input as a finite number.</summary>
         /// <exception cref="FormatException">It is not one.</exception>
-        public float ReadFloat() => float.Parse(inputParams[0].Text, NumberStyles.Float, CultureInfo.InvariantCulture);
+        public float ReadFloat() => ParseFinite<float>(inputParams[0].Text);
     }
 
     /// <summary>One field of an entry.</summary>

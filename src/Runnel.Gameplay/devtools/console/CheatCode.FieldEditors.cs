@@ -45,8 +45,8 @@ public sealed partial class CheatCode
     {
         TypeCode.Int32 => text => int.Parse(text, CultureInfo.InvariantCulture),
         TypeCode.Int64 => text => long.Parse(text, CultureInfo.InvariantCulture),
-        TypeCode.Single => text => float.Parse(text, NumberStyles.Float, CultureInfo.InvariantCulture),
-        TypeCode.Double => text => double.Parse(text, NumberStyles.Float, CultureInfo.InvariantCulture),
+        TypeCode.Single => text => ParseFinite<float>(text),
+        TypeCode.Double => text => ParseFinite<double>(text),
         TypeCode.String => text => text,
         _ => null,
     };

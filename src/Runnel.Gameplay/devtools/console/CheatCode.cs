@@ -1,6 +1,6 @@
 namespace Runnel.DevTools;
 
-/// <summary>The hidden debug console. A run of corner taps and the day's access code open its list of entries.</summary>
+/// <summary>The hidden debug console. A run of corner taps and the day's access code open its entries.</summary>
 public sealed partial class CheatCode : Component
 {
     private const float CORNER_SHARE = 0.2f;
@@ -13,7 +13,7 @@ public sealed partial class CheatCode : Component
     /// <summary>The corners in which taps count.</summary>
     public PositionActivate positionActivate = PositionActivate.TopRight | PositionActivate.BotLeft;
 
-    /// <summary>The share of the screen's height that a notch takes: the layout and the top corners move down by it.</summary>
+    /// <summary>The share of the screen's height that a notch takes, by which the layout moves down.</summary>
     public float topOffset;
 
     /// <summary>The console has been shown in this run.</summary>

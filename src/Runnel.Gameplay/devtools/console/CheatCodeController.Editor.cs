@@ -5,7 +5,8 @@ public sealed partial class CheatCodeController
 {
     private static void AddEditorEntries()
     {
-        Console.AddCheatCodeButton("Editor: debug water meshes", _ => OnBoard<WaterMeshAnim>(water => water.debug ^= true));
+        Console.AddCheatCodeButton(
+            "Editor: debug water meshes", _ => OnBoard<WaterMeshAnim>(water => water.debug ^= true));
         Console.AddCheatCodeButton("Editor: debug pipe ends", _ => OnBoard<ModuleConnector>(end => end.debug ^= true));
         Console.AddCheatCodeButton("Editor: remove useless tiles", _ => OnClassicBoard(GamePlay.RemoveUselessGrid));
         Console.AddInput("Editor: save board yaw", GamePlay.levelRotation.Y, entry => OnClassicBoard(() =>

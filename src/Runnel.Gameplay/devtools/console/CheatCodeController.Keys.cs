@@ -15,15 +15,16 @@ public sealed partial class CheatCodeController
 
     private static List<LevelConfig> ListedLevels => Config.levelConfig.listLevelConfig;
 
-    /// <summary>Logs where each level stands in the list under the difficulty curve, then under the plain order.</summary>
+    /// <summary>Logs where each level stands in the list under the difficulty curve, then in the plain order.</summary>
     public static void CompareLevelVer3()
     {
         // Under a version without a curve the list's own choice is the plain order.
         LogPositions(Config.levelConfig.GetLevelConfig);
         LogPositions(Config.levelConfig.GetLevelConfigNormaly);
 
-        static void LogPositions(Func<int, LevelConfig> choose) => Log.Error(string.Concat(
-            Enumerable.Range(1, ListedLevels.Count + REPEATED_LEVELS).Select(level => $"{ListedLevels.IndexOf(choose(level)) + 1}\n")));
+        static void LogPositions(Func<int, LevelConfig> choose) => Log.Error(string.Concat(Enumerable
+            .Range(1, ListedLevels.Count + REPEATED_LEVELS)
+            .Select(level => $"{ListedLevels.IndexOf(choose(level)) + 1}\n")));
     }
 
     public void BehaviourUpdate(float deltaTime)
@@ -45,10 +46,7 @@ public sealed partial class CheatCodeController
     }
 
     /// <summary>Starts the survey of one-way tiles.</summary>
-    public void DoGetOnWayBlockCount() => StartRoutine(Survey(ListedLevels.Count, s_QuickPace, 1, (_, solved) =>
-    [
-        solved.GetListOneWayGrid(Game.isAutoLevel ? PlayerData.level : ListedLevels.IndexOf(GamePlay.curLevelConfig!)).Count,
-    ]));
+    public void DoGetOnWayBlockCount() => StartRoutine(IE_Survey(ListedLevels.Count, s_QuickPace, 1, CountOneWayTiles));
 
     private static void ServeLevelKeys()
     {
@@ -69,16 +67,18 @@ public sealed partial class CheatCodeController
 
     /// <summary>Plays the levels from 1 on, and logs one text for each of the numbers that it counts in them.</summary>
     /// <param name="count">Given the played level and its solved copy.</param>
-    private static IEnumerator<Wait> Survey(int lastLevel, SurveyPace pace, int logCount, Func<LevelObject, LevelObject, int[]> count)
+    private static IEnumerator<Wait> IE_Survey(
+        int lastLevel, SurveyPace pace, int logCount, Func<LevelObject, LevelObject, int[]> count)
     {
         string[] logs = [.. Enumerable.Repeat("", logCount)];
         StartLevel(1);
         while (PlayerData.level <= lastLevel)
         {
             yield return Wait.Seconds(pace.BeforeCount);
-            int[]? counts = !GamePlayMain.isLevelKOV && GamePlay is { curLevelObj: { } played, levelSolution: { } solved }
-                ? count(played, solved)
-                : null;
+            int[]? counts =
+                !GamePlayMain.isLevelKOV && GamePlay is { curLevelObj: { } played, levelSolution: { } solved }
+                    ? count(played, solved)
+                    : null;
             for (int i = 0; i < logs.Length; i++)
             {
                 logs[i] += counts is null ? NOT_CLASSIC : $"{counts[i]}\n";
@@ -106,11 +106,20 @@ public sealed partial class CheatCodeController
         return [counted.minMove, counted.gridSolutionCount, counted.gridMoveCount];
     }
 
+    private static int[] CountFixedTiles(LevelObject played, LevelObject solved) =>
+        [solved.GetListFixedGrid(PlayerData.level).Count];
+
+    private static int[] CountOneWayTiles(LevelObject played, LevelObject solved)
+    {
+        int seed = Game.isAutoLevel ? PlayerData.level : ListedLevels.IndexOf(GamePlay.curLevelConfig!);
+        return [solved.GetListOneWayGrid(seed).Count];
+    }
+
     private void ServeSurveyKeys()
     {
         if (Input.WasKeyPressed(Key.Up))
         {
-            StartRoutine(Survey(ListedLevels.Count, s_SlowPace, 3, RecordLevelData));
+            StartRoutine(IE_Survey(ListedLevels.Count, s_SlowPace, 3, RecordLevelData));
         }
         else if (Input.WasKeyPressed(Key.Down))
         {
@@ -118,11 +127,10 @@ public sealed partial class CheatCodeController
         }
         else if (Input.WasKeyPressed(Key.Left))
         {
-            StartRoutine(Survey(
-                ListedLevels.Count + REPEATED_LEVELS, s_QuickPace, 1, (_, solved) => [solved.GetListFixedGrid(PlayerData.level).Count]));
+            StartRoutine(IE_Survey(ListedLevels.Count + REPEATED_LEVELS, s_QuickPace, 1, CountFixedTiles));
         }
     }
 
-    /// <summary>The seconds that a survey stays in a level before and after counting, and whether it says where it is.</summary>
+    /// <summary>The seconds spent in a level before and after counting, and whether its number is logged.</summary>
     private readonly record struct SurveyPace(float BeforeCount, float AfterCount, bool IsLevelLogged);
 }

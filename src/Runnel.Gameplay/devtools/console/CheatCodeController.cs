@@ -15,7 +15,8 @@ public sealed partial class CheatCodeController
     private static CheatCode Console => ModuleController.cheatCode;
 
     /// <summary>The asset of the level being played; null on the colour grid.</summary>
-    private static LevelScriptableObject? LevelData => GamePlayMain.isLevelKOV ? null : GamePlay.curLevelConfig?.levelData;
+    private static LevelScriptableObject? LevelData =>
+        GamePlayMain.isLevelKOV ? null : GamePlay.curLevelConfig?.levelData;
 
     public void OnEventRaise(string gameEvent, EventParam param)
     {
@@ -152,6 +153,7 @@ public sealed partial class CheatCodeController
     private void AddGameEditor()
     {
         m_EditedGame = Game;
-        Console.AddCheatCodeFromObject("Game", Game, () => EventController.RaiseEvent(EventList.GamePlay.APPLY_AB_TEST));
+        Console.AddCheatCodeFromObject(
+            "Game", Game, () => EventController.RaiseEvent(EventList.GamePlay.APPLY_AB_TEST));
     }
 }

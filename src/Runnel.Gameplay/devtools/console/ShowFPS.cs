@@ -20,7 +20,8 @@ public sealed class ShowFPS : Component
     }
 
     /// <summary>Shows a text with a border, made of copies of it all round a square ring.</summary>
-    public static void DrawTextWithOutline(OverlayRect area, string text, OverlayStyle style, Color borderColor, int borderWidth)
+    public static void DrawTextWithOutline(
+        OverlayRect area, string text, OverlayStyle style, Color borderColor, int borderWidth)
     {
         OverlayStyle border = style with { TextColor = borderColor };
         for (int x = -borderWidth; x <= borderWidth; x++)

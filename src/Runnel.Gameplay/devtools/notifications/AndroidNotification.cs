@@ -26,6 +26,7 @@ public sealed class AndroidNotification : BaseNotification
     public override void ScheduleNotification(string title, string message, TimeSpan delay)
     {
         base.ScheduleNotification(title, message, delay);
-        Center.Send(new LocalNotification(NOTIFICATION_CHANNEL_ID, title, message, "small_icon", "large_icon", Time.Now + delay));
+        Center.Send(new LocalNotification(
+            NOTIFICATION_CHANNEL_ID, title, message, "small_icon", "large_icon", Time.Now + delay));
     }
 }

@@ -32,7 +32,8 @@ public sealed class NotificationBehaviour : BaseBehaviour
         Notification.CancelAllNotification();
         if (Notification.CheatCodeShowNotificationTime is not 0 and var seconds)
         {
-            Notification.ScheduleNotification(BaseNotification.GameName, data.RandomMessage, TimeSpan.FromSeconds(seconds));
+            Notification.ScheduleNotification(
+                BaseNotification.GameName, data.RandomMessage, TimeSpan.FromSeconds(seconds));
         }
 
         for (int i = 0; i < data.listInfo.Count; i++)

@@ -31,7 +31,7 @@ public sealed class NotificationData
 
     public List<NotificationInfo> listInfo = [];
 
-    /// <summary>A message of the pool. With reminders off the pool is empty, and the test reminder still needs one.</summary>
+    /// <summary>A message of the pool. The test reminder needs one even when the pool is empty.</summary>
     public string RandomMessage => listMgs.Count > 0 ? RandomUtils.Sample(listMgs) : BaseNotification.GameName;
 
     public string GetMessage(int index) => listInfo[index].message is not "" and var message ? message : RandomMessage;

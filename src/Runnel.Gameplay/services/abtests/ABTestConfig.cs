@@ -29,7 +29,9 @@ public sealed class ABTestConfig
 
     /// <summary>The number after the last such character of a name; 0 if there is none.</summary>
     public static int NumberAfter(char separator, string name) =>
-        int.TryParse(name.AsSpan(name.LastIndexOf(separator) + 1), CultureInfo.InvariantCulture, out int number) ? number : 0;
+        int.TryParse(name.AsSpan(name.LastIndexOf(separator) + 1), CultureInfo.InvariantCulture, out int number)
+            ? number
+            : 0;
 
     public string? GetLastAbName() => ListEventsAB.LastOrDefault();
 

@@ -3,7 +3,7 @@ namespace Runnel.Services;
 // What each variant of a running test changes. Variant 0 is the game as it stood.
 public sealed partial class ABTestController
 {
-    /// <summary>The update of each test, in the order of the configurations; null for a test that changes nothing.</summary>
+    /// <summary>The update of each test, in their order; null for a test that changes nothing.</summary>
     public static List<Action<int>?> GetListUpdateAbAction() =>
     [
         null, // 20210608

@@ -26,7 +26,7 @@ public sealed partial class ABTestController : BaseController<ABTestController>,
         [20221022] = null,
     };
 
-    /// <summary>Replaces <see cref="Game"/> with the switches of a player in the test at a position of the list.</summary>
+    /// <summary>Replaces <see cref="Game"/> with the switches of a player in the test at an index.</summary>
     public static void ApplyAbTest(int abIndex)
     {
         Pool.Set(new Game());
@@ -96,8 +96,9 @@ public sealed partial class ABTestController : BaseController<ABTestController>,
             return;
         }
 
+        List<string> keys = [.. Tests.Select(test => test.KeyName)];
         ModuleController.cheatCode.AddCheatCodeButtonWithDropdown(
-            CONFIG_ENTRY, entry => ForceTest(entry.dropdownParam.value), [.. Tests.Select(test => test.KeyName)], abIndex);
+            CONFIG_ENTRY, entry => ForceTest(entry.dropdownParam.value), keys, abIndex);
         ApplyAbTest(abIndex);
     }
 

@@ -14,7 +14,7 @@ public sealed class ABTestDate(ABTestConfig config)
     /// <summary>The number of the player's variant, for the applied test.</summary>
     public int version;
 
-    /// <summary>Finds the latest date at which this test was closed for its players too; -1 if it is still open.</summary>
+    /// <summary>Finds the latest date at which this test was closed for its players too; -1 while it is open.</summary>
     public bool IsOverrideResult(Dictionary<int, OverrideCondition?> overrides, out int overrideDate)
     {
         overrideDate = overrides

@@ -3,7 +3,7 @@ namespace Runnel.Services;
 /// <summary>Shares the players out among the variants of the A/B tests.</summary>
 public interface IAnalyticABTestService
 {
-    /// <summary>Registers a test and draws the player's variant if they are due one, whose name the callback gets.</summary>
+    /// <summary>Registers a test. If the player is due a variant, draws it and gives the callback its name.</summary>
     void SetUpTest(ABTestConfig config, int versionCode, bool isNewInstall, Action<string>? callback);
 
     bool IsActive(string keyName);

@@ -1,6 +1,6 @@
 namespace Runnel.Services;
 
-/// <summary>Puts an interstitial between two levels when one is due, and makes the screens leave room for the banner.</summary>
+/// <summary>Puts an interstitial between two levels when one is due, and makes room for the banner.</summary>
 public sealed class AdsController : BaseController<AdsController>, IEventListener, IEventStart
 {
     private const float EDITOR_BANNER_HEIGHT = 150;

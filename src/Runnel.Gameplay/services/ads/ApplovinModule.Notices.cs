@@ -3,7 +3,7 @@ namespace Runnel.Services;
 // Each notice is carried to the main thread whole, so the module's state and the revenue record need no lock.
 public sealed partial class ApplovinModule
 {
-    /// <summary>The failed loads of a kind that are retried at once in a run. The hub's preload tries on after that.</summary>
+    /// <summary>A run's failed loads of a kind that are retried at once. After that the preload tries on.</summary>
     private const int MAX_RELOADS = 3;
 
     /// <summary>The analytics event of a unit's revenue.</summary>
@@ -68,7 +68,8 @@ public sealed partial class ApplovinModule
                 break;
         }
 
-        if (m_IsAutoReload && (notice == AdNoticeKind.Hidden || (notice == AdNoticeKind.DisplayFailed && isInterstitial)))
+        bool isSpent = notice == AdNoticeKind.Hidden || (notice == AdNoticeKind.DisplayFailed && isInterstitial);
+        if (m_IsAutoReload && isSpent)
         {
             Load(kind, null);
         }
@@ -101,8 +102,9 @@ public sealed partial class ApplovinModule
             : unitId == m_Config.rewardID ? AdsEnum.REWARD
             : AdsEnum.BANNER_BOTTOM;
         onAdRevenueAction?.Invoke(kind, revenue);
+        string network = info.NetworkName;
         m_PushEventAction?.Invoke(
-            name, revenue, new() { ["revenue"] = info.Revenue, ["ad_unit_id"] = unitId, ["network_name"] = info.NetworkName });
-        m_PushEventAction?.Invoke("rev_all_ad", revenue, new() { ["ad_type"] = name, ["network_name"] = info.NetworkName });
+            name, revenue, new() { ["revenue"] = info.Revenue, ["ad_unit_id"] = unitId, ["network_name"] = network });
+        m_PushEventAction?.Invoke("rev_all_ad", revenue, new() { ["ad_type"] = name, ["network_name"] = network });
     }
 }

@@ -129,7 +129,8 @@ public sealed partial class ApplovinModule : IAdsService, IDisposable
 
     private static bool IsBanner(AdsEnum kind) => kind is AdsEnum.BANNER_TOP or AdsEnum.BANNER_BOTTOM;
 
-    private static AdFormat FormatOf(AdsEnum kind) => kind == AdsEnum.REWARD ? AdFormat.Rewarded : AdFormat.Interstitial;
+    private static AdFormat FormatOf(AdsEnum kind) =>
+        kind == AdsEnum.REWARD ? AdFormat.Rewarded : AdFormat.Interstitial;
 
     private AdsStateData StateOf(AdsEnum kind) => kind == AdsEnum.REWARD ? m_RewardAdsState : m_FullAdsState;
 
@@ -159,7 +160,8 @@ public sealed partial class ApplovinModule : IAdsService, IDisposable
         state.isWaitToShow = kind == AdsEnum.INTERSTITIAL;
         if (!IsLoaded(kind))
         {
-            AdsStateData.SafeInvoke(callback, kind == AdsEnum.REWARD ? AdsEventArgs.FAIL_NOT_LOADED : AdsEventArgs.FAIL);
+            AdsEventArgs failure = kind == AdsEnum.REWARD ? AdsEventArgs.FAIL_NOT_LOADED : AdsEventArgs.FAIL;
+            AdsStateData.SafeInvoke(callback, failure);
             return;
         }
 

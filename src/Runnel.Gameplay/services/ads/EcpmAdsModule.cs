@@ -1,6 +1,6 @@
 namespace Runnel.Services;
 
-/// <summary>Several ad sources as one: loads them from the best paying down, and shows the best that is loaded.</summary>
+/// <summary>Several ad sources as one: loads them from the best paying down, and shows the best loaded one.</summary>
 /// <param name="waterfall">The further sources, in the order in which they are asked.</param>
 public sealed class EcpmAdsModule(IAdsService defaultAds, IReadOnlyList<IAdsService> waterfall, Component runner)
     : IAdsService
@@ -26,7 +26,8 @@ public sealed class EcpmAdsModule(IAdsService defaultAds, IReadOnlyList<IAdsServ
 
     public bool IsLoaded(AdsEnum kind) => Sources(kind).Any(source => source.IsLoaded(kind));
 
-    public void SetOnClick(AdsEnum kind, Action? onClick) => Sources(kind).ForEach(source => source.SetOnClick(kind, onClick));
+    public void SetOnClick(AdsEnum kind, Action? onClick) =>
+        Sources(kind).ForEach(source => source.SetOnClick(kind, onClick));
 
     public void Hide(AdsEnum kind) => Sources(kind).ForEach(source => source.Hide(kind));
 
@@ -47,8 +48,8 @@ public sealed class EcpmAdsModule(IAdsService defaultAds, IReadOnlyList<IAdsServ
         IAdsService best = defaultAds;
         if (IsUseEcpm(kind))
         {
-            best = waterfall.Prepend(defaultAds).Where(source => source.IsLoaded(kind)).MaxBy(source => source.GetEcpm(kind))
-                ?? defaultAds;
+            IEnumerable<IAdsService> loaded = waterfall.Prepend(defaultAds).Where(source => source.IsLoaded(kind));
+            best = loaded.MaxBy(source => source.GetEcpm(kind)) ?? defaultAds;
             Log.Info($"{kind} Show Best Ecpm: {best.GetEcpm(kind)}");
         }
 

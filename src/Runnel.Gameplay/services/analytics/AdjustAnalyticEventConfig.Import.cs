@@ -3,6 +3,9 @@ namespace Runnel.Services;
 // The editor's import of the table. The old table stays unless the whole sheet has been fetched and read.
 public sealed partial class AdjustAnalyticEventConfig
 {
+    /// <summary>The trimmed cell at an index of a row; empty outside the row.</summary>
+    public static string GetValue(int index, List<string> row) => row.ElementAtOrDefault(index)?.Trim() ?? "";
+
     /// <summary>Downloads a sheet through the proxy; null after a network error.</summary>
     /// <exception cref="SheetException">The answer is not a sheet.</exception>
     public static List<List<string>>? DownloadCsvFromAuthUrl(string address)
@@ -42,7 +45,7 @@ public sealed partial class AdjustAnalyticEventConfig
         List<Param> events = [];
         foreach (var (index, row) in rows.Index().Skip(1))
         {
-            if (row.FirstOrDefault()?.Trim() is not { Length: > 0 } name)
+            if (GetValue(0, row) is not { Length: > 0 } name)
             {
                 continue;
             }
@@ -63,6 +66,6 @@ public sealed partial class AdjustAnalyticEventConfig
             isAdjustRev = Cell(row, "Adjust in app revenue " + platform) == "TRUE",
         };
 
-        string Cell(List<string> row, string title) => row.ElementAtOrDefault(header.IndexOf(title)) ?? "";
+        string Cell(List<string> row, string title) => GetValue(header.IndexOf(title), row);
     }
 }

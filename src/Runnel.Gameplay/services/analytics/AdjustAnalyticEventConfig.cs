@@ -13,7 +13,7 @@ public sealed partial class AdjustAnalyticEventConfig
 
     public required List<Param> listData;
 
-    /// <summary>The number that stands in a name between a prefix and an end, or the name's end if that is empty.</summary>
+    /// <summary>The number in a name between a prefix and an end. An empty end is the end of the name.</summary>
     public static bool TryGetValueEvent(string name, string prefix, string end, out int number)
     {
         number = 0;
@@ -30,9 +30,12 @@ public sealed partial class AdjustAnalyticEventConfig
     public Dictionary<string, string> GetDictEvent()
     {
         Dictionary<string, string> tokens = [];
-        foreach (Param row in listData.Where(row => row.gameEvent != "" && row.GetRunningPlatform().adjustEventId != ""))
+        foreach (Param row in listData)
         {
-            tokens[row.gameEvent] = row.GetRunningPlatform().adjustEventId;
+            if (row.gameEvent != "" && row.GetRunningPlatform().adjustEventId is not "" and var token)
+            {
+                tokens[row.gameEvent] = token;
+            }
         }
 
         return tokens;
@@ -42,7 +45,7 @@ public sealed partial class AdjustAnalyticEventConfig
     public List<string> GetListEvent(Func<PlatformParam, bool> condition) =>
         [.. listData.Where(row => condition(row.GetRunningPlatform())).Select(row => row.gameEvent)];
 
-    /// <summary>The numbers in the names of the rows, in the table's order; see <see cref="TryGetValueEvent"/>.</summary>
+    /// <summary>The numbers in the names of the rows, in order; see <see cref="TryGetValueEvent"/>.</summary>
     public List<int> GetListValueEvent(string prefix, string end = "")
     {
         List<int> numbers = [];

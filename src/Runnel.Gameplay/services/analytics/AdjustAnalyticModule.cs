@@ -45,4 +45,14 @@ public sealed class AdjustAnalyticModule : IAnalyticEvent
         m_Sdk.Track(token, isRevenue ? new Revenue(value, ServiceData.CURRENCY) : null);
         Log.Info(isRevenue ? $"{name}__{token}__Rev:{value}" : $"{name}__{token}");
     }
+
+    /// <summary>Hears of each shown interstitial. The event table already reports it, so this adds nothing.</summary>
+    public void PushEventFullAd()
+    {
+    }
+
+    /// <summary>The same for each rewarded ad.</summary>
+    public void PushEventRewardAd()
+    {
+    }
 }

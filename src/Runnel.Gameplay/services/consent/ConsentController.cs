@@ -1,6 +1,6 @@
 namespace Runnel.Services;
 
-/// <summary>Asks for the player's consent at the first start. Nothing else of the game runs until it is given.</summary>
+/// <summary>Asks for the player's consent at the first start. Nothing else of the game runs until then.</summary>
 public sealed class ConsentController : Component
 {
     private const float SPINNER_DEGREES_PER_SECOND = 150;
@@ -22,7 +22,8 @@ public sealed class ConsentController : Component
     {
         ShowPanel(false);
         canvasConsent.SetActive(true);
-        IConsentService service = App.IsEditor ? new ConsentMock() : new ApplovinConsentModule(config.ApplovinConfig);
+        IConsentService service =
+            App.IsEditor ? new ConsentMock() : new ApplovinConsentModule().Init(config.ApplovinConfig);
         service.CheckConsent(hasConsent =>
         {
             if (hasConsent)

@@ -11,12 +11,12 @@ public interface IConsentService
     void SetAcceptConsent();
 }
 
-/// <summary>The editor's consent service, which knows only the stored flag.</summary>
-public class ConsentMock : IConsentService
+/// <summary>Consent is one preference, whose presence is all that counts.</summary>
+public abstract class StoredConsent : IConsentService
 {
     public const string IS_ACCEPT_CONSENT = "IS_ACCEPT_CONSENT";
 
-    public virtual void CheckConsent(Action<bool> answer) => answer(IsHaveConsent());
+    public abstract void CheckConsent(Action<bool> answer);
 
     public bool IsHaveConsent() => Prefs.HasKey(IS_ACCEPT_CONSENT);
 
@@ -27,11 +27,25 @@ public class ConsentMock : IConsentService
     }
 }
 
+/// <summary>The editor's consent service, which knows only the stored flag.</summary>
+public sealed class ConsentMock : StoredConsent
+{
+    public override void CheckConsent(Action<bool> answer) => answer(IsHaveConsent());
+}
+
 /// <summary>Without the stored flag, asks the ad SDK whether consent applies to this player at all.</summary>
-public sealed class ApplovinConsentModule(AdsConfig config) : ConsentMock
+public sealed class ApplovinConsentModule : StoredConsent
 {
     private readonly IAdMediation m_Sdk = Phone.Current.Ads;
+    private AdsConfig? m_ApplovinConfig;
     private Action<bool>? m_OnConsentState;
+
+    /// <summary>Gives the module the SDK's key.</summary>
+    public ApplovinConsentModule Init(AdsConfig adsConfig)
+    {
+        m_ApplovinConfig = adsConfig;
+        return this;
+    }
 
     public override void CheckConsent(Action<bool> answer)
     {
@@ -39,7 +53,7 @@ public sealed class ApplovinConsentModule(AdsConfig config) : ConsentMock
         {
             answer(true);
         }
-        else if (config.GetRunningPlatform().appID is not "" and var key)
+        else if (m_ApplovinConfig?.GetRunningPlatform().appID is { Length: > 0 } key)
         {
             m_OnConsentState = answer;
             m_Sdk.Initialized += OnSdkInitialized;

@@ -1,6 +1,6 @@
 namespace Runnel.TrackingEvent;
 
-/// <summary>An analytics event. It is made, pushed once and not kept, and reads its parameters as it is pushed.</summary>
+/// <summary>An analytics event. It is pushed once and not kept, and reads its parameters as it is pushed.</summary>
 public class AnalyticEvent
 {
     /// <summary>The name that is sent.</summary>

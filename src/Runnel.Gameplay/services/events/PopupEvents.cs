@@ -50,15 +50,3 @@ public sealed class RatingClickClose : RatingClick
 {
     public override string Name => "click_rating_btn_close";
 }
-
-/// <summary>The debug console asks for its access code.</summary>
-public sealed class OpenCheat : AnalyticEvent
-{
-    public override string Name => "open_cheat";
-}
-
-/// <summary>The debug console is unlocked.</summary>
-public sealed class UnlockCheat : AnalyticEvent
-{
-    public override string Name => "unlock_cheat";
-}

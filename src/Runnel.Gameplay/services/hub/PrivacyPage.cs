@@ -1,6 +1,6 @@
 namespace Runnel.Services;
 
-/// <summary>Hands the privacy page to the system, which would as gladly run a program or a script if it were named.</summary>
+/// <summary>Hands the privacy page to the system, which would as gladly run a program if one were named.</summary>
 public static class PrivacyPage
 {
     /// <summary>Opens the configured page, if there is one and it is safe.</summary>

@@ -8,7 +8,7 @@ public sealed class ServicesConfig
     /// <summary>The version code that is stored with each drawn A/B variant.</summary>
     public int bundleVersion;
 
-    /// <summary>Whether the platform's version record, rather than each test itself, says which test is active.</summary>
+    /// <summary>Whether the platform's version record, rather than each test, says which test is active.</summary>
     public bool isVersionByPlatform;
 
     /// <summary>Which version record applies: "ios", or anything else for Android's.</summary>

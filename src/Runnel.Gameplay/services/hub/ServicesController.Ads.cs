@@ -2,8 +2,12 @@ namespace Runnel.Services;
 
 public sealed partial class ServicesController
 {
-    private const string SHOW_FULL_AD = "show_full_ad";
-    private const string SHOW_REWARD_AD = "show_reward_ad";
+    /// <summary>The analytics event of a shown interstitial.</summary>
+    public const string SHOW_FULL_AD = "show_full_ad";
+
+    /// <summary>The analytics event of a rewarded ad that was watched to its reward.</summary>
+    public const string SHOW_REWARD_AD = "show_reward_ad";
+
     private const float PRELOAD_SECONDS = 3;
     private const double NEVER = -1;
 
@@ -29,14 +33,17 @@ public sealed partial class ServicesController
         return step;
     }
 
+    /// <summary>Whether the settings switch the full-screen ads off.</summary>
     public bool IsConfigNoAds()
     {
         Log.Info("config:" + config);
         return config.IsNoAds;
     }
 
+    /// <summary>Whether a rewarded ad is loaded.</summary>
     public bool IsRewardLoaded() => App.IsEditor ? m_IsRewardLoaded : Ads.IsLoaded(AdsEnum.REWARD);
 
+    /// <summary>Whether an interstitial is loaded.</summary>
     public bool IsCanShowFullAds() => Ads.IsLoaded(AdsEnum.INTERSTITIAL);
 
     /// <summary>Whether an interstitial is loaded and the last one is long enough ago.</summary>
@@ -59,7 +66,7 @@ public sealed partial class ServicesController
         return true;
     }
 
-    /// <summary>Shows an interstitial. When it is over, or has failed, one of the last two runs and then the first.</summary>
+    /// <summary>Shows an interstitial. The close action runs last, whether or not it could be shown.</summary>
     public void ShowFullAds(Action? onClose, Action? onCanShow = null, Action? onCantShow = null)
     {
         if (IsSkippingAds)
@@ -74,6 +81,7 @@ public sealed partial class ServicesController
             if (result.isSuccess)
             {
                 ResetTimeShowFullAds();
+                m_AdjustAnalytic?.PushEventFullAd();
                 CountShownAd(SHOW_FULL_AD, "inter_", reportsPerMilestone: 1);
             }
 
@@ -117,6 +125,7 @@ public sealed partial class ServicesController
                     ResetTimeShowFullAds();
                 }
 
+                m_AdjustAnalytic?.PushEventRewardAd();
                 CountShownAd(SHOW_REWARD_AD, "reward_", reportsPerMilestone: 2);
             }
 
@@ -144,7 +153,7 @@ public sealed partial class ServicesController
         canvas.FindInChildren<BannerAds>()!.SetBannerHeight(GetBannerHeight(canvas.Get<Canvas>()));
     }
 
-    /// <summary>The banner's height in a canvas's units. The screen has no notch, so nothing is added for one.</summary>
+    /// <summary>The banner's height in a canvas's units. The screen has no notch to add room for.</summary>
     public float GetBannerHeight(Canvas canvas)
     {
         float pixels = Ads.GetBannerHeight();
@@ -170,13 +179,13 @@ public sealed partial class ServicesController
     {
         if (App.IsEditor)
         {
-            Ads = new AdsMock(config.IsEditorAdsLoaded);
+            Modules.Ads = new AdsMock(config.IsEditorAdsLoaded);
             Raise(EventList.Service.INIT_AD_DONE);
             return;
         }
 
         var module = new ApplovinModule { onAdRevenueAction = ServiceData.OnAdRevenue };
-        Ads = module;
+        Modules.Ads = module;
         module.Init(config.ApplovinConfig, isAcceptConsent: true, isAutoReload: true, AfterInit, PushEvent);
         Log.Info("Ads:" + module);
         module.SetOnClick(AdsEnum.BANNER_BOTTOM, () => PushEvent("click_banner_ads", 1, null));

@@ -10,6 +10,7 @@ public sealed partial class ServicesController
     private readonly List<IAnalyticEvent> m_ListAnalytics = [];
     private Dictionary<RevAdType, List<int>> m_DictListMilestoneAd = [];
     private FirebaseAnalyticModule? m_FirebaseAnalytic;
+    private AdjustAnalyticModule? m_AdjustAnalytic;
 
     /// <summary>Reports one of the game's events, with its parameters as they stand now.</summary>
     public void PushEvent(TrackingEvent.AnalyticEvent analyticEvent) =>
@@ -20,9 +21,9 @@ public sealed partial class ServicesController
     {
         PushCachedEvents();
         parameters ??= [];
-        parameters["count"] = EventCount.IncreaseCount(name);
-        parameters["Dx"] = Retention.GetCountDate();
-        parameters["Dy"] = Retention.GetCountDay();
+        parameters["count"] = Modules.EventCount.IncreaseCount(name);
+        parameters["Dx"] = Modules.Retention.GetCountDate();
+        parameters["Dy"] = Modules.Retention.GetCountDay();
         parameters["cumulative_revenue"] = ServiceData.revTotalAd;
         foreach (var (key, custom) in ServiceData.dictCustomParams?.GetValueOrDefault(name)?.Invoke() ?? [])
         {
@@ -40,6 +41,7 @@ public sealed partial class ServicesController
         }
     }
 
+    /// <summary>Describes the player to every sink.</summary>
     public void SetUserProperty(string name, string value) =>
         m_ListAnalytics.ForEach(sink => sink.SetUserProperty(name, value));
 
@@ -47,9 +49,9 @@ public sealed partial class ServicesController
     public void PushCachedEvents() => m_ListAnalytics.ForEach(sink => sink.PushCachedEvents());
 
     /// <summary>How often an event has been pushed since the install.</summary>
-    public int GetEventCount(string name) => EventCount.GetCount(name);
+    public int GetEventCount(string name) => Modules.EventCount.GetCount(name);
 
-    /// <summary>For each milestone that divides a count of ads, reports the revenue since it was last reported.</summary>
+    /// <summary>For each milestone that divides a count of ads, reports the revenue since its last report.</summary>
     public void PushEventMilestoneAd(RevAdType kind, int count)
     {
         if (count <= 0 || !m_DictListMilestoneAd.TryGetValue(kind, out List<int>? milestones))
@@ -68,7 +70,7 @@ public sealed partial class ServicesController
         }
     }
 
-    /// <summary>Reports the revenue since the last report to the social SDK. One that is missed joins the next.</summary>
+    /// <summary>Tells the social SDK the revenue since the last report. One that is missed joins the next.</summary>
     public void PushFBLogPurchase()
     {
         if (Phone.Current.Social is { IsInitialized: true } social)
@@ -92,6 +94,7 @@ public sealed partial class ServicesController
     /// <summary>All ad revenue so far.</summary>
     public float GetRevAllAd() => ServiceData.revTotalAd;
 
+    /// <summary>Replaces the total, for the debug console.</summary>
     public void SetRevAllAd(float revenue) => ServiceData.revTotalAd = revenue;
 
     private void InitMilestoneAd() => m_DictListMilestoneAd = config.adjustEventConfig?.GetListMilestone() ?? [];
@@ -99,7 +102,8 @@ public sealed partial class ServicesController
     private void ReportAdCounts(string shownEvent)
     {
         int total = GetEventCount(SHOW_FULL_AD) + GetEventCount(SHOW_REWARD_AD);
-        PushEventMilestoneAd(shownEvent == SHOW_FULL_AD ? RevAdType.INTER : RevAdType.REWARD, GetEventCount(shownEvent));
+        RevAdType kind = shownEvent == SHOW_FULL_AD ? RevAdType.INTER : RevAdType.REWARD;
+        PushEventMilestoneAd(kind, GetEventCount(shownEvent));
         PushEventMilestoneAd(RevAdType.INTER_N_REWARD, total);
         if (total % ADS_PER_REVENUE_REPORT == 0)
         {

@@ -12,6 +12,17 @@ public sealed partial class ServicesController
     /// <summary>A text as a part of an address, with "%20" for a space.</summary>
     public static string MyEscapeURL(string text) => Uri.EscapeDataString(text);
 
+    /// <summary>Does nothing: the event table alone sets the milestones.</summary>
+    public static void AddListMilestoneAd()
+    {
+    }
+
+    /// <summary>Does nothing: the system has no page of settings for the game.</summary>
+    public static void OpenAppSetingIos()
+    {
+    }
+
+    /// <summary>Runs an action unless its subject is missing.</summary>
     public static void DoActionIfNotNull(object? subject, Action action)
     {
         if (subject is not null)

@@ -9,7 +9,6 @@ public sealed partial class ServicesController
 
     private readonly List<string> m_InitEvents = [];
     private bool m_IsInitAwake;
-    private bool m_IsInitAllServices;
     private bool m_IsInitializing = true;
     private bool m_IsNewInstall = true;
     private ISetUpSdkService m_SetUpFirebase = new SetUpSdkMock();
@@ -48,15 +47,11 @@ public sealed partial class ServicesController
     protected override void OnDestroy()
     {
         Log.Written -= KeepForSupport;
-        if (m_IsInit)
-        {
-            (Ads as IDisposable)?.Dispose();
-        }
+        (m_Modules?.Ads as IDisposable)?.Dispose();
     }
 
     private void InitServices()
     {
-        m_IsInitAllServices = true;
         m_IsNewInstall = DataNormal.GetBool(SERVICE_FIRST_TIME, true);
         DataNormal.SetBool(SERVICE_FIRST_TIME, false);
 
@@ -92,13 +87,13 @@ public sealed partial class ServicesController
 
     private void InitSDKAfterATT(bool isTrackingAllowed)
     {
-        var attribution = new AdjustAnalyticModule(config.adjustConfig.androidID, config.adjustConfig.iosID);
+        m_AdjustAnalytic = new AdjustAnalyticModule(config.adjustConfig.androidID, config.adjustConfig.iosID);
         if (config.adjustEventConfig is { } table)
         {
-            attribution.SetEvents(table.GetDictEvent(), table.GetListEvent(cell => cell.isAdjustRev));
+            m_AdjustAnalytic.SetEvents(table.GetDictEvent(), table.GetListEvent(cell => cell.isAdjustRev));
         }
 
-        m_ListAnalytics.Add(attribution);
+        m_ListAnalytics.Add(m_AdjustAnalytic);
         m_SetUpFacebook = new SetUpFacebookModule();
         m_SetUpFacebook.Init(_ =>
         {

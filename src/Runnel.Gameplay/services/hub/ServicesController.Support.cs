@@ -22,7 +22,7 @@ public sealed partial class ServicesController
     public void SendEmail()
     {
         string? attachment = SaveLogToFile() ? SupportLogPath : null;
-        string subject = Application.PRODUCT_NAME + (Phone.Current.Device.IsAndroid ? " Android Support" : " IOS Support");
+        string subject = $"{Application.PRODUCT_NAME} {(Phone.Current.Device.IsAndroid ? "Android" : "IOS")} Support";
         string body = $"{Application.PRODUCT_NAME} version: {Application.Version}\n\nHello, \n";
         Log.Info("message SendEmail: " + body);
         Phone.Current.Mail.Compose(new MailDraft("Support", config.emailSupport, subject, body, attachment));
@@ -62,6 +62,7 @@ public sealed partial class ServicesController
         }
     }
 
+    /// <summary>Has the system show the privacy page.</summary>
     public void OpenPrivacyPolicyURL() => PrivacyPage.Open(config);
 
     private static void KeepForSupport(LogEntry entry) => SaveLog.AddLog(new SaveLog.Entry(

@@ -32,7 +32,8 @@ public sealed class LeaderBoardMock : ILeaderBoardService
         callback?.Invoke(true);
     }
 
-    public void SubmitPlayerScore(string leaderBoardID, int value, string secondID, int secondValue, Action<bool>? callback)
+    public void SubmitPlayerScore(
+        string leaderBoardID, int value, string secondID, int secondValue, Action<bool>? callback)
     {
         SubmitPlayerScore(leaderBoardID, value, null);
         SubmitPlayerScore(secondID, secondValue, callback);

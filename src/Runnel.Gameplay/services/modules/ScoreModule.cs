@@ -1,6 +1,6 @@
 namespace Runnel.Services;
 
-/// <summary>Keeps the best score of each leaderboard. On some boards high is best, on others low; 0 is no score.</summary>
+/// <summary>Keeps the best score of each leaderboard: on some the highest, on others the lowest. 0 is none.</summary>
 public interface IScoreService
 {
     int GetLocalScore(string leaderBoardID);
@@ -54,7 +54,8 @@ public sealed class ScoreModule(IDataService dataService, ILeaderBoardService le
     public void SubmitBestHighScore(string leaderBoardID, Action<bool>? callback) =>
         Submit(leaderBoardID, IsHigher, callback);
 
-    public void SubmitBestLowScore(string leaderBoardID, Action<bool>? callback) => Submit(leaderBoardID, IsLower, callback);
+    public void SubmitBestLowScore(string leaderBoardID, Action<bool>? callback) =>
+        Submit(leaderBoardID, IsLower, callback);
 
     public void SubmitBestHighScore2(string leaderBoardID, string secondID, Action<bool>? callback)
     {

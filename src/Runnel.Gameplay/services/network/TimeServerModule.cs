@@ -64,7 +64,8 @@ public sealed class TimeServerModule(Component runner, string serverURL) : ITime
 
     public DateTime GetTimeNow() => m_Now ?? Time.UtcNow;
 
-    public void RequestTimeAuto(float delay, Action<bool>? answer) => runner.StartRoutine(IE_RequestAuto(delay, answer));
+    public void RequestTimeAuto(float delay, Action<bool>? answer) =>
+        runner.StartRoutine(IE_RequestAuto(delay, answer));
 
     public void RequestTimeNow(Action<bool>? answer)
     {

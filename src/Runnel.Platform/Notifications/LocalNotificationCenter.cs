@@ -102,7 +102,8 @@ public sealed class LocalNotificationCenter : INotificationCenter
     {
         try
         {
-            File.WriteAllText(Path.Combine(m_App.DataFolder, FILE_NAME), JsonSerializer.Serialize(m_Pending, s_Options));
+            string path = Path.Combine(m_App.DataFolder, FILE_NAME);
+            File.WriteAllText(path, JsonSerializer.Serialize(m_Pending, s_Options));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -1,9 +1,9 @@
 namespace Runnel.Tools;
 
-/// <summary>Runs a designer's tool as the editor would: with the editor's runtime, no scene, and the log printed.</summary>
-internal static class EditorSession
+/// <summary>Runs a designer's tool as the editor would: with its runtime, no scene, and the log printed.</summary>
+internal static class EditorTool
 {
-    /// <summary>Runs the tool, and returns its exit code. A tool that cannot write its result fails with one line.</summary>
+    /// <summary>Runs the tool, and returns its exit code. One that cannot read or write fails with one line.</summary>
     /// <param name="errors">Where logged errors go. The level list's reports are logged as errors.</param>
     public static int Run(TextWriter errors, Func<bool> tool)
     {

@@ -45,7 +45,10 @@ internal sealed class ScriptedServer : IDisposable
         while (reader.ReadLine() is { Length: > 0 } line)
         {
             head.AppendLine(line);
-            body = line.Split(": ") is ["Content-Length", var size] && int.TryParse(size, out int n) ? new char[n] : body;
+            if (line.Split(": ") is ["Content-Length", var written] && int.TryParse(written, out int length))
+            {
+                body = new char[length];
+            }
         }
 
         reader.ReadBlock(body);

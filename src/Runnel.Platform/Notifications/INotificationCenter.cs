@@ -1,6 +1,6 @@
 namespace Runnel.Platform;
 
-/// <summary>A kind of notification, as the phone's settings list it. Importance runs from 0, none, to 4, high.</summary>
+/// <summary>A kind of notification, as the phone's settings list it. Importance runs from 0 to 4, high.</summary>
 public sealed record NotificationChannel(string Id, string Name, string Description, int Importance);
 
 /// <summary>A notification that is due at a local date and time.</summary>

@@ -3,7 +3,7 @@ using System.Diagnostics;
 
 namespace Runnel.Platform;
 
-/// <summary>The desktop's own notifier, where there is one. The texts are only ever its arguments: no shell reads them.</summary>
+/// <summary>The desktop's own notifier, where there is one. The texts are its arguments: no shell reads them.</summary>
 public static class DesktopNotifier
 {
     private const string MAC_SCRIPT =
