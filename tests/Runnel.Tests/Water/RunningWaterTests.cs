@@ -58,7 +58,8 @@ public sealed class RunningWaterTests
             // Mostly towards the solution, so that there is plenty of water to disturb.
             for (int tap = 0; tap < 14; tap++)
             {
-                SceneObject[] choice = [.. tap % 5 == 4 ? game.Level.listGrid.Select(t => t.Owner) : Board.WrongTiles()];
+                SceneObject[] choice =
+                    [.. tap % 5 == 4 ? game.Level.listGrid.Select(t => t.Owner) : Board.WrongTiles()];
                 random.Shuffle(choice);
                 choice.FirstOrDefault()?.Get<BaseGrid>().OnMouseDownHandle();
                 game.Driver.FrameTime = random.GetItems([0.004f, 0.016f, 0.016f, 0.1f, 0.3f], 1)[0];

@@ -13,7 +13,7 @@ public sealed partial class ModuleConnector
             return;
         }
 
-        var (red, green, blue, yellow) = (new Color(1, 0, 0), new Color(0, 1, 0), new Color(0, 0, 1), new Color(1, 1, 0));
+        Color red = new(1, 0, 0), green = new(0, 1, 0), blue = new(0, 0, 1), yellow = new(1, 1, 0);
         Vector3 place = Owner.Position;
         Overlay.WorldLine(place, place + (Owner.Forward * AXIS_LENGTH), blue);
         Overlay.WorldLine(place - (Owner.Right * AXIS_LENGTH), place + (Owner.Right * AXIS_LENGTH), red);

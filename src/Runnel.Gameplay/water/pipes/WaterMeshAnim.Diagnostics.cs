@@ -43,7 +43,8 @@ public abstract partial class WaterMeshAnim
     {
         if (debug)
         {
-            foreach (var place in meshRenderer.Mesh.Vertices.Index().GroupBy(vertex => vertex.Item, vertex => vertex.Index))
+            Vector3[] places = meshRenderer.Mesh.Vertices;
+            foreach (var place in Enumerable.Range(0, places.Length).GroupBy(number => places[number]))
             {
                 Overlay.WorldLabel(Owner.ToWorld(place.Key), string.Join(" v ", place));
             }

@@ -3,7 +3,7 @@ using static Runnel.Scenes.Drawing;
 
 namespace Runnel.Scenes;
 
-/// <summary>What stands on the classic board to tell the player something: the move sign and the tutorial hand.</summary>
+/// <summary>What speaks to the player from the classic board: the move sign and the tutorial hand.</summary>
 public static class BoardSigns
 {
     private const float POLE_HEIGHT = 0.42f;
@@ -15,7 +15,7 @@ public static class BoardSigns
 
     private static readonly Color s_Wood = Color.Hex(0xC99B66);
 
-    /// <summary>The template of the move sign: a round board on a pole. The board is turned to face the camera.</summary>
+    /// <summary>The template of the move sign: a pole with a round board, which is turned to the camera.</summary>
     public static SceneObject MoveSign()
     {
         var sign = new SceneObject("Move sign");

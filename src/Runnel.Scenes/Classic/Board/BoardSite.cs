@@ -1,6 +1,6 @@
 namespace Runnel.Scenes;
 
-/// <summary>The ground that a classic level takes up, in the level's own space, and how the camera will see it.</summary>
+/// <summary>The ground that a classic level takes up, in the level's own space, and how it is seen.</summary>
 internal sealed class BoardSite
 {
     /// <summary>The room that the move sign needs around its pole.</summary>
@@ -58,8 +58,8 @@ internal sealed class BoardSite
     {
         const float STEP = 0.25f;
         const int STEPS_ACROSS = 6;
-        Vector3 across = FromView(1, 0);
-        float middle = (Tiles.Min(tile => Vector3.Dot(tile, across)) + Tiles.Max(tile => Vector3.Dot(tile, across))) / 2;
+        List<float> across = Tiles.ConvertAll(tile => Vector3.Dot(tile, FromView(1, 0)));
+        float middle = (across.Min() + across.Max()) / 2;
         for (float up = 1; ; up += STEP)
         {
             for (int step = -STEPS_ACROSS; step <= STEPS_ACROSS; step++)

@@ -1,6 +1,6 @@
 namespace Runnel.Scenes;
 
-/// <summary>The classic board's optional features, with a row for each version, as their content file holds them.</summary>
+/// <summary>The classic board's optional features as their file holds them: a row for each version.</summary>
 public sealed class FeatureTables
 {
     public const string FILE = "classic/features.json";

@@ -2,7 +2,7 @@ using static Runnel.Scenes.Aqueduct;
 
 namespace Runnel.Scenes;
 
-/// <summary>What some backgrounds put over a long pipe. Each stands on y = 0, and the pipe runs through along z.</summary>
+/// <summary>What some backgrounds put over a long pipe. Each stands on y = 0, with the pipe along z.</summary>
 public static class Gateways
 {
     /// <summary>How far to each side of the pipe a gate's posts stand.</summary>
@@ -36,7 +36,7 @@ public static class Gateways
             MeshBuilder portal = mesh.At(0, 0, 0, yaw).At(0, 0, HALF_LENGTH - 0.2f);
             portal.Box(new Vector3(2 * HALF_SPAN, RIM_HEIGHT + 0.3f, 0.44f), Palette.Ink);
             AddArch(portal, stones: 7, (stone, _) => stone.Box(new Vector3(0.22f, 0.18f, 0.56f), Palette.Pier));
-            AddPosts(portal.At(0, 0, 0), new Vector3(0.18f, RIM_HEIGHT, 0.56f), Palette.Pier.Shade(0.95f));
+            AddPosts(portal, new Vector3(0.18f, RIM_HEIGHT, 0.56f), Palette.Pier.Shade(0.95f));
         }
 
         return mesh.Build();
@@ -76,7 +76,7 @@ public static class Gateways
         mesh.At(HALF_SPAN, 0, 0).Box(size, color);
     }
 
-    /// <summary>Adds pieces along a half circle from post to post, each with its y pointing out of the circle.</summary>
+    /// <summary>Adds pieces along a half circle from post to post, each with its y pointing outwards.</summary>
     private static void AddArch(MeshBuilder mesh, int stones, Action<MeshBuilder, int> addPiece)
     {
         for (int i = 0; i < stones; i++)
