@@ -134,10 +134,9 @@ public static class Backgrounds
     {
         if (end.HasPipe)
         {
-            SceneObject pipe = Config.gridConfig.GetGridData(ShapeTypeEnum.LongStraight).prefab.Copy(background);
-            pipe.LocalPosition = end.PipeMiddle;
+            SceneObject pipe = background.AddChild("Pipe", end.PipeMiddle);
             pipe.LocalEulerAngles = Euler.Facing(end.Outwards) + (Vector3.UnitY * BaseGrid.QUARTER_TURN);
-            pipe.Get<LongStraightGrid>().SetActiveGateway(false);
+            TileTemplates.AddLongPipe(pipe, out _);
         }
     }
 }
