@@ -16,8 +16,7 @@ internal static class LevelsCommand
             ContentFolder folder = result.GetRequiredValue(content);
 
             ClassicMaker.Make(folder);
-
-            // make: colour grid
+            GridMaker.Make(folder);
         });
         return command;
     }
@@ -25,18 +24,35 @@ internal static class LevelsCommand
     private static Command Check()
     {
         Option<ContentFolder> content = CommonOptions.Content();
-        var command = new Command("check", "Verifies all content, with a line for each bad entry.") { content };
+        var grid = new Option<string[]>("--grid")
+        {
+            Description = "Judges this pair of colour-grid lists in place of the content.",
+            HelpName = "LEVELS SOLUTIONS",
+            Arity = new ArgumentArity(2, 2),
+            AllowMultipleArgumentsPerToken = true,
+        };
+        var command = new Command("check", "Verifies all content, with a line for each bad entry.") { content, grid };
         command.SetAction(result =>
         {
             ContentFolder folder = result.GetRequiredValue(content);
-            List<string> faults = [];
-
-            faults.AddRange(ClassicCheck.Faults(folder));
-
-            // check: colour grid
+            List<string> faults = result.GetValue(grid) is [var levels, var solutions]
+                ? [.. GridCheck.Faults(ReadWords(levels), ReadWords(solutions))]
+                : [.. ClassicCheck.Faults(folder), .. GridCheck.Faults(folder)];
             faults.ForEach(Console.WriteLine);
             return faults.Count == 0 ? 0 : 1;
         });
         return command;
+    }
+
+    private static List<string> ReadWords(string path)
+    {
+        try
+        {
+            return GridContent.Words(File.ReadAllText(path)).listText;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new StartupException($"{path}: cannot be read: {error.Message}", error);
+        }
     }
 }

@@ -50,6 +50,9 @@ public sealed class LevelConfigKOV
     /// <summary>Each source and target has a colour of its own.</summary>
     public bool IsMultiColor { get; init; }
 
+    /// <summary>The cells list their borders, so walls may have pipes.</summary>
+    public bool IsLoop { get; init; }
+
     /// <summary>The places of the inner cells, row by row.</summary>
     public IEnumerable<(int Row, int Col)> InnerPlaces
     {

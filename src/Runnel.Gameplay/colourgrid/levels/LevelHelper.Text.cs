@@ -39,6 +39,7 @@ public static partial class LevelHelper
         return new LevelConfigKOV(rows + 2, cols + 2, gridTypes, GetGridValue(solutionCells, rows + 2, cols + 2, false))
         {
             IsMultiColor = mode.Contains(MODE_COLORS, StringComparison.Ordinal),
+            IsLoop = isLoop,
         };
     }
 
