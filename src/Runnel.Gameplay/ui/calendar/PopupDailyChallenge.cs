@@ -130,7 +130,7 @@ public sealed partial class PopupDailyChallenge : BasePopup
         base.OnCreate();
         SetEvent(btnPrev, () => OnChangeMonthClick(-1));
         SetEvent(btnNext, () => OnChangeMonthClick(1));
-        SetEvent(btnPlay, OnPlayClick);
+        SetAnswer(btnPlay, OnPlayClick);
         onShowDone += OnOpened;
     }
 

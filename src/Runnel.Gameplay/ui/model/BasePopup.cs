@@ -43,10 +43,19 @@ public class BasePopup : ScreenUI
         Announce(isShow: false, isFromShowOrHide: true);
     }
 
-    protected override void OnCreate() => SetEvent(btnClose, OnHideClick);
+    protected override void OnCreate() => SetAnswer(btnClose, OnHideClick);
 
     /// <summary>What the close button does.</summary>
     protected virtual void OnHideClick() => Hide();
+
+    /// <summary>Binds a button that ends the popup. A tap while the panel shrinks is no second answer.</summary>
+    protected void SetAnswer(Button? button, Action action) => SetEvent(button, () =>
+    {
+        if (IsShow)
+        {
+            action();
+        }
+    });
 
     private void ScalePanel(Vector3 scale, Ease ease, Action onDone)
     {

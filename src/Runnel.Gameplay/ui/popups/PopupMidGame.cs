@@ -20,7 +20,7 @@ public sealed class PopupMidGame : BasePopup
     protected override void OnCreate()
     {
         base.OnCreate();
-        SetEvent(btnContinue, OnContinueClick);
+        SetAnswer(btnContinue, OnContinueClick);
     }
 
     private void OnContinueClick()

@@ -20,8 +20,8 @@ public sealed class PopupRating : BasePopup
     protected override void OnCreate()
     {
         base.OnCreate();
-        SetEvent(btnLoveIt, OnLoveItClick);
-        SetEvent(btnNoThank, OnNoThankClick);
+        SetAnswer(btnLoveIt, OnLoveItClick);
+        SetAnswer(btnNoThank, OnNoThankClick);
     }
 
     protected override void OnHideClick()

@@ -20,7 +20,7 @@ internal static class LoseScreens
         card.AddPlate("Seal", Theme.Coral, new Vector2(190), new Vector2(0, 240))
             .AddLabel("!", 150, Color.White, 150);
         card.AddLabel("", 84, Palette.Ink, 740, new Vector2(0, 40)).Owner.Add(new Caption { text = Reason });
-        card.AddParagraph("", new Vector2(700, 130), new Vector2(0, -110)).Owner.Add(new Caption { text = Advice });
+        AddAdvice(card, 700, -110);
         return AddButtons(screen, -210);
     }
 
@@ -33,7 +33,7 @@ internal static class LoseScreens
         panel.AddCard(new Vector2(720, 720));
         panel.AddImage("Puddle", Artwork.Hill, Theme.Sky, new Vector2(400, 76), new Vector2(0, -100));
         panel.AddPicture(Mascot.Sad, 350, new Vector2(0, 62)).Bobs(5, 3.2f);
-        panel.AddParagraph("", new Vector2(620, 130), new Vector2(0, -245)).Owner.Add(new Caption { text = Advice });
+        AddAdvice(panel, 620, -245);
         WarpText title = panel.AddRibbon(Theme.Coral, 350).AddRibbonTitle("", Theme.Coral);
         title.Owner.Add(new Caption { text = Reason });
 
@@ -44,10 +44,15 @@ internal static class LoseScreens
 
     private static string Reason() => Game.IsInDailyLevelTimer ? "TIME'S UP" : "OUT OF MOVES";
 
+    /// <summary>The offer goes with its button, which is spent even if the ad pays nothing.</summary>
     private static string Advice() =>
-        !Game.IsInDailyChallengeLevel || Game.isDailyContinued ? "The garden is still thirsty.\nHave another go!"
+        !_BaseBehaviour.UI.ScreenLevelLose.btnContinue.Owner.IsActiveSelf ? "The garden is still thirsty.\nHave another go!"
         : Game.IsInDailyLevelTimer ? "Watch a short ad to get\n<b>one more minute</b>."
         : "Watch a short ad to get\n<b>more moves</b>.";
+
+    private static void AddAdvice(SceneObject card, float width, float y) => card
+        .AddParagraph("", new Vector2(width, 130), new Vector2(0, y)).Owner
+        .Add(new Caption { text = Advice, isLive = true });
 
     private static ScreenLevelLose AddButtons(SceneObject screen, float y)
     {
