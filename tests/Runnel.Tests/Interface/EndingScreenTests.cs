@@ -60,6 +60,18 @@ public sealed class EndingScreenTests
     }
 
     [Fact]
+    public void TheEditorsButtonsLoseAndWinTheLevel()
+    {
+        using var player = new Player(new PlaySetup { IsEditor = true });
+
+        player.Click(Display.btnLevelLose!);
+        player.Click(UI.ScreenLevelLose.btnRetry);
+        player.Click(Display.btnLevelWin!);
+
+        Assert.Equal(("btnNext", 2), (Buttons, PlayerData.level));
+    }
+
+    [Fact]
     public void ASolvedBoardRefusesRestartAndSettingsAndIsStillWonFromUnderTheCalendar()
     {
         using var player = new Player(CLASSIC_LEVEL, "dailyChallengeVer=4", "waterSpeed=0.3");

@@ -65,13 +65,9 @@ public sealed class PopupTests
     public void TheRatingPromptCountsOneAnswerAndComesBackUnlessTheGameWasRated(
         string answer, string reported, bool comesBack)
     {
-        using var player = new Player(new PlaySetup
-        {
-            Level = 3,
-            IsEditor = true,
-            Switches = ["isHavePopupRating=true"],
-        });
-        player.Click(Display.btnLevelWin!);
+        using var player = new Player(3, "isHavePopupRating=true");
+        EventController.RaiseEvent(EventList.GamePlay.LEVEL_WIN);
+        player.Settle();
         Assert.Equal("btnClose btnLoveIt btnNoThank", Buttons);
 
         Vector2 place = Canvas.ScreenPositionOf(GameDriver.FindButton(answer)!.Owner);
@@ -84,7 +80,7 @@ public sealed class PopupTests
         foreach (bool isDue in new[] { false, false, comesBack })
         {
             player.Click(UI.ScreenLevelWin.btnNext);
-            player.Click(Display.btnLevelWin!);
+            EventController.RaiseEvent(EventList.GamePlay.LEVEL_WIN);
             Assert.Equal(isDue, UI.popups.PopupRating.IsShow);
         }
     }
@@ -127,7 +123,7 @@ public sealed class PopupTests
         player.Click(settings.btnPrivacy);
         Assert.Equal(
             [".eml", ".html"],
-            ((HeadlessHost)player.Driver.Host).Opened.Select(address => System.IO.Path.GetExtension(address.LocalPath)));
+            ((HeadlessHost)player.Driver.Host).Opened.Select(file => System.IO.Path.GetExtension(file.LocalPath)));
 
         player.Click(settings.btnClose!);
         player.Click(Display.btnRestart);
