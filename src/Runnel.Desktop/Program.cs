@@ -43,7 +43,7 @@ internal static class Program
                 Calendar = TimeProvider.System,
             },
             parsed.GetValue(size),
-            [.. parsed.GetRequiredValue(switches).Select(SwitchSetting.Parse)]));
+            [.. (parsed.GetValue(switches) ?? []).Select(SwitchSetting.Parse)]));
         return root.Parse(args).Invoke();
     }
 

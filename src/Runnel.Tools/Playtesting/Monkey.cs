@@ -9,6 +9,7 @@ public sealed class Monkey
     private const float SHORTEST_FRAME = 0.001f;
     private const float LONGEST_FRAME = 0.3f;
     private const int LONGEST_WAIT_FRAMES = 30;
+    private const int LONGEST_STREAK = 300;
     private const double AD_FAULT_CHANCE = 0.2;
 
     private readonly GameDriver m_Driver;
@@ -22,7 +23,7 @@ public sealed class Monkey
         (Action Deed, int Weight)[] habits =
         [
             (TapAnywhere, 16), (TapTwiceInOneFrame, 2), (TapAnyTile, 6), (MakeRightMove, 50), (PressAnyButton, 10),
-            (Linger, 8), (ChangeFrameRate, 6), (LeaveAndReturn, 1), (UpsetAds, 1),
+            (Linger, 8), (ChangeFrameRate, 6), (LeaveAndReturn, 1), (UpsetAds, 1), (Concentrate, 1),
         ];
         m_Deeds = [.. habits.SelectMany(habit => Enumerable.Repeat(habit.Deed, habit.Weight))];
     }
@@ -88,6 +89,15 @@ public sealed class Monkey
         else
         {
             m_Driver.Step(2);
+        }
+    }
+
+    /// <summary>Without such streaks, the restart button would keep it from ever winning a large board.</summary>
+    private void Concentrate()
+    {
+        for (int left = m_Random.Next(LONGEST_STREAK); left > 0 && !Board.IsSolved; left--)
+        {
+            MakeRightMove();
         }
     }
 
