@@ -52,10 +52,8 @@ internal sealed record ChannelShape(
         Vector3 dryLevel = -Vector3.UnitY * TileTemplates.Style.yAtFullFilled;
         SceneObject sheet = carrier.AddModel("Water", Sheet, material, dryLevel).Owner;
         WaterMeshAnim water = sheet.Add(NewWater([.. Sides.Select(AddEnd)]));
-        sheet.Add(new WaterCurrent { Water = water, Arms = new Vector4(Arm(RIGHT), Arm(UP), Arm(LEFT), Arm(DOWN)) });
+        sheet.Add(new WaterCurrent { Water = water, Plan = Plan });
         return water;
-
-        float Arm(int bearing) => Sides.Contains(bearing) ? 1 : 0;
 
         ModuleConnector? AddEnd(int? side, int index)
         {

@@ -6,10 +6,10 @@ namespace Runnel.Scenes;
 public sealed partial class Masonry
 {
     /// <summary>Each tile carries half an arch at an opening, so two joined tiles make a whole one.</summary>
-    private const float ARCH_RADIUS = 0.22f;
+    private const float ARCH_RADIUS = 0.17f;
 
     private const float COPING_DEPTH = 0.055f;
-    private const float PLINTH_WIDTH = 0.9f;
+    private const float PLINTH_WIDTH = 0.92f;
 
     private readonly ConcurrentDictionary<ChannelPlan, Mesh> m_Channels = [];
 
@@ -36,16 +36,16 @@ public sealed partial class Masonry
     private Mesh BuildPlinth()
     {
         const float HEIGHT = PLINTH_TOP - GROUND;
-        const float BEVEL = 0.025f;
+        const float BEVEL = 0.03f;
         var (radius, segments) = PlinthForm switch
         {
-            PlinthForm.Square => (0.17f, 3),
+            PlinthForm.Square => (0.14f, 3),
             PlinthForm.Octagon => (0.26f, 1),
             _ => (PLINTH_WIDTH / 2, 5),
         };
         return new MeshBuilder().At(0, GROUND, 0)
             .Slab(new Vector3(PLINTH_WIDTH, HEIGHT, PLINTH_WIDTH), Paving, radius, BEVEL, segments)
-            .Paint((_, normal, color) => normal.Y is > 0.1f and < 0.9f ? color.Shade(1.1f) : color)
+            .Paint((_, normal, color) => normal.Y > 0.9f ? color : normal.Y > 0.1f ? color.Shade(1.1f) : Footing)
             .Build();
     }
 
@@ -136,15 +136,15 @@ public sealed partial class Masonry
         switch (Support)
         {
             case Support.Arches:
-                mesh.Slab(new Vector3(0.48f, HEIGHT, 0.48f), Wall.Shade(0.85f), 0.14f, 0, 1);
+                mesh.Slab(new Vector3(0.42f, HEIGHT, 0.42f), Wall.Shade(0.85f), 0.14f, 0, 1);
                 break;
             case Support.Column:
-                mesh.Lathe(10, false, (0.3f, 0, Wall), (0.3f, 0.14f, Coping), (0.21f, 0.18f, Wall), (0.21f, HEIGHT, Wall));
+                mesh.Lathe(10, false, (0.29f, 0, Wall), (0.29f, 0.2f, Wall), (0.2f, 0.23f, Wall), (0.2f, HEIGHT, Wall));
                 break;
             default:
                 for (int leg = 0; leg < 4; leg++)
                 {
-                    mesh.At(0, 0, 0, leg * 90).At(new Vector3(0.27f, 0, 0.27f), new Vector3(-14, 0, 14))
+                    mesh.At(0, 0, 0, leg * 90).At(new Vector3(0.25f, 0, 0.25f), new Vector3(-14, 0, 14))
                         .Box(new Vector3(0.085f, HEIGHT, 0.085f), Post);
                 }
 
@@ -157,13 +157,13 @@ public sealed partial class Masonry
     {
         const float OUTER = HALF_WIDTH + WALL;
         const float JOINT = 0.018f;
-        const float POST = 0.125f;
+        const float POST = 0.09f;
         mesh.At(0, DECK, 0.5f - (JOINT / 2)).Box(new Vector3(2 * OUTER, BED - DECK + 0.003f, JOINT), Wall)
             .At(0, BED - DECK, 0).Box(new Vector3(2 * HALF_WIDTH, 0.006f, JOINT), Bed.Shade(0.7f));
         foreach (int side in (int[])[-1, 1])
         {
             mesh.At(side * (HALF_WIDTH + (WALL / 2) + 0.004f), DECK - 0.01f, 0.492f - (POST * 0.4f))
-                .Slab(new Vector3(POST + 0.012f, RIM - DECK + 0.04f, POST * 0.8f), Post, 0, 0.018f, 1);
+                .Slab(new Vector3(POST + 0.022f, RIM - DECK + 0.03f, POST * 0.8f), Post, 0, 0.018f, 1);
             mesh.At(side * (HALF_WIDTH + (WALL / 2)), BED, 0.495f).Box(new Vector3(WALL, RIM - BED - 0.02f, 0.01f), Post);
         }
     }

@@ -26,7 +26,8 @@ public sealed partial class Masonry
         Wall = Palette.Pier,
         Bed = Palette.ChannelBed,
         Post = Color.Hex(0xE4D0A6),
-        Paving = Color.Hex(0xB7BBA6),
+        Paving = Color.Hex(0xC3C9BC),
+        Footing = Color.Hex(0xA9B0A4),
         Lawn = Color.Hex(0x86B964),
         Support = Support.Column,
         PlinthForm = PlinthForm.Round,
@@ -39,7 +40,8 @@ public sealed partial class Masonry
         Wall = Color.Hex(0xC48A4E),
         Bed = Color.Hex(0x8A5F3C),
         Post = Color.Hex(0x6E4A30),
-        Paving = Color.Hex(0xDDD6BE),
+        Paving = Color.Hex(0xE9E4CF),
+        Footing = Color.Hex(0xC9C2A8),
         Lawn = Color.Hex(0x7FAE5E),
         Support = Support.Trestle,
         PlinthForm = PlinthForm.Square,
@@ -53,6 +55,7 @@ public sealed partial class Masonry
         Bed = Color.Hex(0x7D4A3C),
         Post = Color.Hex(0xFFF4E0),
         Paving = Color.Hex(0xD8D5CB),
+        Footing = Color.Hex(0xB8B5AD),
         Lawn = Color.Hex(0x98A08C),
         Support = Support.Arches,
         PlinthForm = PlinthForm.Octagon,
@@ -65,7 +68,8 @@ public sealed partial class Masonry
         Wall = Color.Hex(0x9AA7BC),
         Bed = Color.Hex(0x667289),
         Post = Color.Hex(0x56658A),
-        Paving = Color.Hex(0xD9C9A3),
+        Paving = Color.Hex(0xE3CF9F),
+        Footing = Color.Hex(0xC4AE80),
         Lawn = Color.Hex(0x6FA566),
         Support = Support.Arches,
         PlinthForm = PlinthForm.Square,
@@ -79,7 +83,8 @@ public sealed partial class Masonry
         Wall = Color.Hex(0xE9E4E4),
         Bed = Color.Hex(0xB39A9C),
         Post = Color.Hex(0xF4BE45),
-        Paving = Color.Hex(0x5FA89E),
+        Paving = Color.Hex(0x6DB5A4),
+        Footing = Color.Hex(0x4E9488),
         Lawn = Color.Hex(0xE6D9B8),
         Support = Support.Column,
         PlinthForm = PlinthForm.Octagon,
@@ -88,12 +93,13 @@ public sealed partial class Masonry
     /// <summary>Warm sandstone arches with terracotta posts.</summary>
     public static Masonry Sandstone { get; } = new()
     {
-        Coping = Color.Hex(0xFCF0D6),
-        Wall = Color.Hex(0xF0D3A0),
-        Bed = Color.Hex(0xA08563),
-        Post = Color.Hex(0xE58F5E),
-        Paving = Color.Hex(0xB4BFA4),
-        Lawn = Color.Hex(0x76AD5C),
+        Coping = Color.Hex(0xFFF5DE),
+        Wall = Color.Hex(0xFFE6B8),
+        Bed = Color.Hex(0xA08260),
+        Post = Color.Hex(0xF2B27A),
+        Paving = Color.Hex(0xA9D67C),
+        Footing = Color.Hex(0xC9AE84),
+        Lawn = Color.Hex(0x5E9455),
         Support = Support.Arches,
         PlinthForm = PlinthForm.Square,
     };
@@ -111,8 +117,11 @@ public sealed partial class Masonry
     /// <summary>The colour of the two posts that flank each opening.</summary>
     public required Color Post { get; init; }
 
-    /// <summary>The colour of the plinths.</summary>
+    /// <summary>The colour of a plinth's top.</summary>
     public required Color Paving { get; init; }
+
+    /// <summary>The colour of its sides.</summary>
+    public required Color Footing { get; init; }
 
     /// <summary>The colour of the court that shows between the plinths.</summary>
     public required Color Lawn { get; init; }

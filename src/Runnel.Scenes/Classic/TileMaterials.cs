@@ -37,8 +37,8 @@ public static class TileMaterials
             waterFoamMat = foam,
             listColor =
             [
-                Palette.ClassicWater, Color.Hex(0x22C3DA), Color.Hex(0x3E9CF2), Color.Hex(0x1FC4BE),
-                Color.Hex(0x5B92F5),
+                Palette.ClassicWater, Color.Hex(0x22BFE0), Color.Hex(0x3AA2F4), Color.Hex(0x1CC0D2),
+                Color.Hex(0x4FC3F7),
             ],
         };
     }

@@ -1,17 +1,19 @@
+using static Runnel.Scenes.ChannelPlan;
+
 namespace Runnel.Scenes;
 
-/// <summary>Tells the water's shader the shape of its channel and where it enters, so that it runs the right way.</summary>
+/// <summary>Tells the water's shader the shape of its channel and which way it runs through it.</summary>
 internal sealed class WaterCurrent : Component
 {
     private static readonly ShaderProperty s_Arms = "_Arms";
     private static readonly ShaderProperty s_Inlet = "_Inlet";
+    private static readonly ShaderProperty s_Pool = "_Pool";
 
     private ModuleConnector? m_Inlet;
 
     public required WaterMeshAnim Water { get; init; }
 
-    /// <summary>Which of the mesh's sides are open: +x, +z, -x, -z.</summary>
-    public required Vector4 Arms { get; init; }
+    public required ChannelPlan Plan { get; init; }
 
     protected override void OnLateFrame()
     {
@@ -24,7 +26,10 @@ internal sealed class WaterCurrent : Component
         m_Inlet = Water.fillFromCon ?? Water.ListActiveConnector.MaxBy(static end => end.Owner.Position.Length())!;
         bool isSpring = Water.grid is { isSource: true, gridSource: not null };
         PropertyBlock block = Water.meshRenderer.Block ??= new PropertyBlock();
-        block.Set(s_Arms, Arms);
+        block.Set(s_Arms, new Vector4(Arm(RIGHT), Arm(UP), Arm(LEFT), Arm(DOWN)));
+        block.Set(s_Pool, Plan.HasPool ? Aqueduct.POOL_RADIUS : 0);
         block.Set(s_Inlet, isSpring ? default : new Vector4(Owner.ToLocal(m_Inlet.Owner.Position), 0));
     }
+
+    private float Arm(int bearing) => Plan.Openings.Contains(bearing) ? 1 : 0;
 }

@@ -14,7 +14,7 @@ public static class WaterSheets
     private const float POOL_EDGE = POOL_RADIUS + 0.045f;
 
     /// <summary>The angle from an opening at which the sheet's edge meets that of a pool.</summary>
-    private const float MOUTH = 38;
+    private const float MOUTH = 34;
 
     /// <summary>R0 is left and R180 right.</summary>
     public static Mesh Straight { get; } = Strip(5, 1).Build();

@@ -5,10 +5,16 @@ namespace Runnel.Scenes;
 /// <summary>Water in the open air: the spill from an open pipe end, and the jets of fountains.</summary>
 public static class Waterfalls
 {
-    /// <summary>How far from the lip a spill lands: short of the wall of a channel that runs past it.</summary>
-    private const float THROW = 0.24f;
+    /// <summary>How far a puddle lies above what it covers.</summary>
+    internal const float CLEARANCE = 0.03f;
 
-    private const float PUDDLE_RADIUS = 0.42f;
+    /// <summary>The height at which a spill is modelled to land.</summary>
+    internal const float FOOT = PLINTH_TOP + CLEARANCE;
+
+    /// <summary>How far from the lip a spill lands: short of the wall of a channel that runs past it.</summary>
+    private const float THROW = 0.2f;
+
+    private const float PUDDLE_RADIUS = 0.44f;
     private const int ROUND_SEGMENTS = 12;
 
     private static readonly ParticleStyle s_Splash = new()
@@ -32,12 +38,13 @@ public static class Waterfalls
     {
         var waterfall = new SceneObject("Waterfall");
         MeshRenderer spill = waterfall.AddModel("Spill", BuildSpill(), water);
-        SceneObject foot = waterfall.AddChild("Splash", new Vector3(0, PLINTH_TOP + 0.08f, -THROW * 0.8f));
-        return waterfall.Add(new Waterfall
+        SceneObject foot = waterfall.AddChild("Splash", new Vector3(0, FOOT + 0.06f, -THROW * 0.8f));
+        Waterfall behaviour = waterfall.Add(new Waterfall
         {
             meshRenderer = spill,
             particleSystem = foot.Add(new ParticleEmitter { Style = s_Splash }),
-        }).Owner;
+        });
+        return waterfall.Add(new SpillLanding { Waterfall = behaviour }).Owner;
     }
 
     private static Mesh BuildSpill()
@@ -49,7 +56,7 @@ public static class Waterfalls
         // The rules lift the whole spill by this much under a full pipe.
         StyleScriptableObject style = TileTemplates.Style;
         MeshBuilder lip = mesh.At(0, style.yBecomeVisible - style.yAtFullFilled, 0);
-        AddRound(lip.At(0, PLINTH_TOP + 0.025f, -THROW), turns: 1, [(0, 0, 2), (PUDDLE_RADIUS, 0, 3)]);
+        AddRound(lip.At(0, FOOT, -THROW), turns: 1, [(0, 0, 2), (PUDDLE_RADIUS, 0, 3)]);
 
         // The sheet's edges fold down to the bed, so that it has a body when it is seen from the side.
         AddGrid(lip, ROWS + 1, COLUMNS + 1, (row, column) =>
@@ -57,7 +64,7 @@ public static class Waterfalls
             var (t, u) = ((float)row / ROWS, (float)column / COLUMNS);
             float fold = column is 0 or COLUMNS ? 1 : 0;
             float x = (column == COLUMNS / 2 ? 0 : MathF.Sign(u - 0.5f)) * HALF_WIDTH * (1 - (0.12f * t));
-            float y = float.Lerp(fold * BED, PLINTH_TOP + 0.025f, t * t);
+            float y = float.Lerp(fold * BED, FOOT, t * t);
             return (new Vector3(x, y, -t * (THROW - (fold * 0.12f))), new Vector2(0.5f + (x * 2.4f) + (fold * x), t));
         });
         return mesh.Build();
@@ -76,7 +83,6 @@ public static class Waterfalls
     private static void AddRound(MeshBuilder mesh, int turns, (float Radius, float Y, float V)[] profile) =>
         AddGrid(mesh, profile.Length, ROUND_SEGMENTS + 1, (row, column) =>
         {
-            // From the far side round both ways would need sorting; the streaks hide that it is not done.
             float share = (float)column / ROUND_SEGMENTS;
             var (radius, y, v) = profile[row];
             return ((Towards(share * 360) * radius) with { Y = y }, new Vector2(share * turns, v));
