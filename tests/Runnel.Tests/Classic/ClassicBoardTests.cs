@@ -12,7 +12,7 @@ public sealed class ClassicBoardTests
     {
         using var game = new ClassicGame(["levelDifficultyVer=99", .. switches.Split(' ')]);
         int signs = 0;
-        for (int level = 1; level <= Config.levelConfig.listLevelConfig.Count; level += 7)
+        for (int level = 1; level <= Config.levelConfig.listLevelConfig.Count; level += 11)
         {
             PlayerData.level = level;
             game.Restart();

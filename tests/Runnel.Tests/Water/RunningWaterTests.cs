@@ -5,7 +5,7 @@ using static _BaseBehaviour;
 public sealed class RunningWaterTests
 {
     private static readonly string[] s_Maze =
-        [".S.. .S..", "┌┴┬┐ ┌┴┬┐", "├┬┴┤ ├┬┴┤", "├┴┬┤ ├┴┬┤", "└─┴┤ └┬┴┘", ".F.. .F.."];
+        [".S.. .S..", "┌┴┬┐ ┌┴┬┐", "├┬┴┤ ├┬┴┤", "├┴┬┤ ├┴┬┤", "└┤┴┘ └┬┴┘", ".F.. .F.."];
 
     [Fact]
     public void WaterRunsTileByTileFromTheSideThatItEnters()

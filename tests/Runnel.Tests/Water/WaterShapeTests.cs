@@ -16,7 +16,7 @@ public sealed class WaterShapeTests
     [InlineData(typeof(GeyserTeeWaterMeshAnim), 13)]
     public void AShapeFillsToTheBrimFromAnySetOfEndsAndDrainsDry(Type shape, int vertexCount)
     {
-        using var game = new ClassicGame();
+        using var game = new ClassicGame("waterSpeed=1");
         game.Driver.FrameTime = 0.05f;
         var water = (WaterMeshAnim)Activator.CreateInstance(shape)!;
         SceneObject pipe = Scene.Root.AddChild("Pipe");
