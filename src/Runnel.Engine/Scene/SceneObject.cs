@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Runnel.Engine;
 
 /// <summary>
@@ -216,11 +218,21 @@ public sealed partial class SceneObject(string name)
             m_Components[i].Wake();
         }
 
-        // A creation call may destroy or add objects, this one's children among them.
-        foreach (SceneObject child in IsActive ? m_Children.ToArray() : [])
+        int count = IsActive ? m_Children.Count : 0;
+        if (count == 0)
+        {
+            return;
+        }
+
+        // A creation call may destroy or add objects, this one's children among them, so a copy is walked.
+        SceneObject[] children = ArrayPool<SceneObject>.Shared.Rent(count);
+        m_Children.CopyTo(children);
+        foreach (SceneObject child in children.AsSpan(0, count))
         {
             child.Wake();
         }
+
+        ArrayPool<SceneObject>.Shared.Return(children, clearArray: true);
     }
 
     private void End()

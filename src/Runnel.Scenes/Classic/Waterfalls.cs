@@ -42,7 +42,7 @@ public static class Waterfalls
         Waterfall behaviour = waterfall.Add(new Waterfall
         {
             meshRenderer = spill,
-            particleSystem = foot.Add(new ParticleEmitter { Style = s_Splash }),
+            particleSystem = foot.Add(new ParticleEmitter { Style = s_Splash, IsLooping = true }),
         });
         return waterfall.Add(new SpillLanding { Waterfall = behaviour }).Owner;
     }
