@@ -15,21 +15,23 @@ public enum Key
 
 /// <summary>
 /// The one touch (a finger or the primary mouse button) and the keyboard. Hosts post events at any time, and each frame
-/// takes them up to the end of one tap: no tap is lost, however slow the frames.
+/// takes them up to the end of one tap or one key press: none is lost or out of order, however slow the frames.
 /// </summary>
 public sealed class InputState
 {
-    private readonly Queue<(PointerAction Action, Vector2 Position)> m_PointerEvents = [];
-    private readonly Queue<(Key Key, bool IsDown, string? Text)> m_KeyEvents = [];
+    private readonly Queue<Posted> m_Posted = [];
     private readonly HashSet<Key> m_HeldKeys = [];
     private readonly HashSet<Key> m_PressedKeys = [];
     private float m_PostedWheel;
 
-    private enum PointerAction
+    private enum PostedKind
     {
         Move,
         Press,
         Release,
+        KeyDown,
+        KeyUp,
+        Text,
     }
 
     /// <summary>Where the pointer is, in screen pixels.</summary>
@@ -60,68 +62,72 @@ public sealed class InputState
     public bool WasKeyPressed(Key key) => m_PressedKeys.Contains(key);
 
     /// <summary>Reports that the pointer moved.</summary>
-    public void PostMove(Vector2 position) => m_PointerEvents.Enqueue((PointerAction.Move, position));
+    public void PostMove(Vector2 position) => m_Posted.Enqueue(new Posted(PostedKind.Move, position));
 
     /// <summary>Reports that a touch began.</summary>
-    public void PostPress(Vector2 position) => m_PointerEvents.Enqueue((PointerAction.Press, position));
+    public void PostPress(Vector2 position) => m_Posted.Enqueue(new Posted(PostedKind.Press, position));
 
     /// <summary>Reports that the touch ended.</summary>
-    public void PostRelease(Vector2 position) => m_PointerEvents.Enqueue((PointerAction.Release, position));
+    public void PostRelease(Vector2 position) => m_Posted.Enqueue(new Posted(PostedKind.Release, position));
 
     /// <summary>Reports that a key went down or up.</summary>
-    public void PostKey(Key key, bool isDown) => m_KeyEvents.Enqueue((key, isDown, null));
+    public void PostKey(Key key, bool isDown) =>
+        m_Posted.Enqueue(new Posted(isDown ? PostedKind.KeyDown : PostedKind.KeyUp, Key: key));
 
     /// <summary>Reports typed characters.</summary>
-    public void PostText(string text) => m_KeyEvents.Enqueue((default, false, text));
+    public void PostText(string text) => m_Posted.Enqueue(new Posted(PostedKind.Text, Text: text));
 
     /// <summary>Reports a turn of the wheel.</summary>
     public void PostWheel(float notches) => m_PostedWheel += notches;
 
     internal void BeginFrame()
     {
-        TakePointerEvents();
-        TakeKeyEvents();
-        (Wheel, m_PostedWheel) = (m_PostedWheel, 0);
-    }
-
-    private void TakePointerEvents()
-    {
         WasPointerPressed = WasPointerReleased = false;
-        while (!WasPointerReleased && m_PointerEvents.TryDequeue(out var next))
-        {
-            PointerPosition = next.Position;
-            if (next.Action == PointerAction.Press && !IsPointerHeld)
-            {
-                WasPointerPressed = IsPointerHeld = true;
-                PressPosition = next.Position;
-            }
-            else if (next.Action == PointerAction.Release && IsPointerHeld)
-            {
-                (WasPointerReleased, IsPointerHeld) = (true, false);
-            }
-        }
-    }
-
-    private void TakeKeyEvents()
-    {
-        // One press a frame, so that it is seen with the modifiers that were held for it and repeats are not merged.
         m_PressedKeys.Clear();
         TypedText = "";
-        while (m_PressedKeys.Count == 0 && m_KeyEvents.TryDequeue(out var next))
+        (Wheel, m_PostedWheel) = (m_PostedWheel, 0);
+        while (m_Posted.TryPeek(out Posted next) && !MustWait(next))
         {
-            if (next.Text is not null)
-            {
-                TypedText += next.Text;
-            }
-            else if (next.IsDown)
-            {
-                m_HeldKeys.Add(next.Key);
-                m_PressedKeys.Add(next.Key);
-            }
-            else
-            {
-                m_HeldKeys.Remove(next.Key);
-            }
+            Take(m_Posted.Dequeue());
         }
     }
+
+    /// <summary>
+    /// One key press a frame, so that it is seen with the modifiers that were held for it and repeats are not merged.
+    /// Typing and a tap never share one, since the tap may give the keyboard to another field.
+    /// </summary>
+    private bool MustWait(Posted next) =>
+        WasPointerReleased || m_PressedKeys.Count > 0 || (next.Kind == PostedKind.Press && TypedText != "");
+
+    private void Take(Posted next)
+    {
+        if (next.Kind is PostedKind.Move or PostedKind.Press or PostedKind.Release)
+        {
+            PointerPosition = next.Position;
+        }
+
+        switch (next.Kind)
+        {
+            case PostedKind.Press when !IsPointerHeld:
+                WasPointerPressed = IsPointerHeld = true;
+                PressPosition = next.Position;
+                break;
+            case PostedKind.Release when IsPointerHeld:
+                (WasPointerReleased, IsPointerHeld) = (true, false);
+                break;
+            case PostedKind.KeyDown:
+                m_HeldKeys.Add(next.Key);
+                m_PressedKeys.Add(next.Key);
+                break;
+            case PostedKind.KeyUp:
+                m_HeldKeys.Remove(next.Key);
+                break;
+            case PostedKind.Text:
+                TypedText += next.Text;
+                break;
+        }
+    }
+
+    private readonly record struct Posted(
+        PostedKind Kind, Vector2 Position = default, Key Key = default, string? Text = null);
 }

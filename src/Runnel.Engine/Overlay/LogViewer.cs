@@ -8,14 +8,22 @@ public sealed class LogViewer : Component
     private const float BUTTON_HEIGHT = 80;
     private const float ROW_HEIGHT = 56;
     private const float LINE_HEIGHT = 40;
+    private const float RULE_HEIGHT = 3;
     private const float BAR_WIDTH = 54;
     private const int LETTERS_IN_LINE = 64;
-    private const float LIST_TOP = BUTTON_HEIGHT + (2 * MARGIN);
+
+    /// <summary>Leaves room for a frame-rate counter.</summary>
+    private const float BUTTONS_TOP = 58;
+
+    private const float LIST_TOP = BUTTONS_TOP + BUTTON_HEIGHT + MARGIN;
     private const float DETAILS_TOP = 1300;
     private const float HIDDEN_GROUP_ALPHA = 0.35f;
 
     private static readonly OverlayStyle s_Line = OverlayStyle.Label with { FontSize = 28, Padding = MARGIN };
     private static readonly OverlayStyle s_Row = s_Line with { Fill = OverlayStyle.Box.Fill };
+    private static readonly OverlayStyle s_Hint = s_Line with { TextColor = Color.White with { A = 0.5f } };
+    private static readonly OverlayStyle s_Button = OverlayStyle.Button with { FontSize = 26, Padding = 8 };
+    private static readonly OverlayStyle s_Rule = new() { Fill = OverlayStyle.Button.Border };
     private static readonly OverlayStyle s_Details = OverlayStyle.Box with { Fill = OverlayStyle.TextField.Fill };
 
     private readonly Queue<LogEntry> m_Entries = [];
@@ -85,17 +93,17 @@ public sealed class LogViewer : Component
     private void ShowButtons(LogEntry[] entries)
     {
         float step = (Screen.WIDTH - MARGIN) / (m_Groups.Length + 2);
-        var place = new OverlayRect(MARGIN, MARGIN, step - MARGIN, BUTTON_HEIGHT);
-        IsShown = !Overlay.Button(place, "Close", OverlayStyle.Button);
+        var place = new OverlayRect(MARGIN, BUTTONS_TOP, step - MARGIN, BUTTON_HEIGHT);
+        IsShown = !Overlay.Button(place, "Close", s_Button);
         foreach (Group group in m_Groups)
         {
             place = place.Moved(new Vector2(step, 0));
             Color color = group.Color with { A = group.IsShown ? 1 : HIDDEN_GROUP_ALPHA };
             string title = $"{group.Name} {entries.Count(entry => GroupOf(entry) == group)}";
-            group.IsShown ^= Overlay.Button(place, title, OverlayStyle.Button with { TextColor = color });
+            group.IsShown ^= Overlay.Button(place, title, s_Button with { TextColor = color });
         }
 
-        if (Overlay.Button(place.Moved(new Vector2(step, 0)), "Clear", OverlayStyle.Button))
+        if (Overlay.Button(place.Moved(new Vector2(step, 0)), "Clear", s_Button))
         {
             (m_Chosen, m_ChosenLines) = (null, []);
             lock (m_Entries)
@@ -143,6 +151,12 @@ public sealed class LogViewer : Component
         var view = new OverlayRect(0, DETAILS_TOP, Screen.WIDTH, Screen.HEIGHT - DETAILS_TOP);
         var size = new Vector2(view.Width, (m_ChosenLines.Count * LINE_HEIGHT) + MARGIN);
         Overlay.Box(view, s_Details);
+        Overlay.Box(view with { Height = RULE_HEIGHT }, s_Rule);
+        if (m_Chosen is null)
+        {
+            Overlay.Label(view with { Height = BUTTON_HEIGHT }, "Choose a line to see it in full.", s_Hint);
+        }
+
         m_DetailsScroll = Overlay.BeginScrollView(view, m_DetailsScroll, size, BAR_WIDTH);
         for (int i = 0; i < m_ChosenLines.Count; i++)
         {

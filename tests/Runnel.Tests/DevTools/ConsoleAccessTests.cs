@@ -62,10 +62,8 @@ public sealed class ConsoleAccessTests
     public void NoTapOnTheOpenConsoleReachesTheBoard()
     {
         using var console = new ConsoleDriver(new PlaySetup { Level = 1 });
-        console.Driver.WaitUntil(() => !Game.isDoingIntro, "the intro's end");
-        console.Driver.Wait(1);
-        Vector3 tile = GamePlay.curLevelObj!.Owner.FindAllInChildren<BaseGrid>()
-            .First(grid => grid.shapeType == ShapeTypeEnum.Straight).Owner.Position;
+        new Bot(console.Driver).WaitForRest();
+        Vector2 tile = Board.ScreenPositionOf(Board.WrongTiles().First());
 
         console.TapCorner(8);
         Assert.True(Overlay.Covers(new Vector2(50, 1800)));
@@ -74,7 +72,7 @@ public sealed class ConsoleAccessTests
         console.Search("no such entry");
         console.Driver.Tap(tile);
         console.Tap("Close");
-        Assert.Empty(GamePlay.curLevelObj.listMoveData);
+        Assert.Empty(GamePlay.curLevelObj!.listMoveData);
 
         console.Driver.Tap(tile);
         Assert.Single(GamePlay.curLevelObj.listMoveData);

@@ -15,6 +15,19 @@ internal sealed class ConsoleDriver(PlaySetup setup) : IDisposable
     public static List<string> Buttons =>
         [.. Overlay.Items.Where(item => item.Kind == OverlayItemKind.Button).Select(item => item.Text)];
 
+    /// <summary>A point of the open console with nothing on it.</summary>
+    public static Vector2 Backdrop => ButtonOf("Close") + new Vector2(300, 0);
+
+    /// <summary>The middle of a button that is on the screen.</summary>
+    public static Vector2 ButtonOf(string text) =>
+        Overlay.Items.First(item => item.Kind == OverlayItemKind.Button && item.Text == text).Area.ScreenCenter;
+
+    /// <summary>The middle of the field beside such a button.</summary>
+    public static Vector2 FieldOf(string text) => Overlay.Items
+        .Where(item => item.Kind == OverlayItemKind.TextField)
+        .Select(item => item.Area.ScreenCenter)
+        .First(middle => middle.Y == ButtonOf(text).Y);
+
     /// <summary>Starts the game, and opens the list of entries with the access code.</summary>
     public static ConsoleDriver Opened(PlaySetup setup)
     {
@@ -55,12 +68,12 @@ internal sealed class ConsoleDriver(PlaySetup setup) : IDisposable
     /// <summary>Replaces the search text, which a tap on the backdrop selects.</summary>
     public void Search(string text)
     {
-        Tap(item => item.Kind == OverlayItemKind.Button && item.Text == "Close", offset: new Vector2(300, 0));
+        Tap(Backdrop);
         Type(text);
     }
 
     /// <summary>Taps a button that is on the screen.</summary>
-    public void Tap(string text) => Tap(item => item.Kind == OverlayItemKind.Button && item.Text == text);
+    public void Tap(string text) => Tap(ButtonOf(text));
 
     /// <summary>Finds a button and taps it.</summary>
     public void Press(string text)
@@ -73,8 +86,7 @@ internal sealed class ConsoleDriver(PlaySetup setup) : IDisposable
     public void Enter(string text, string value)
     {
         Search(text);
-        float row = Overlay.Items.Single(item => item.Kind == OverlayItemKind.Button && item.Text == text).Area.Y;
-        Tap(item => item.Kind == OverlayItemKind.TextField && item.Area.Y == row);
+        Tap(FieldOf(text));
         Type(value);
         Tap(text);
     }
@@ -89,9 +101,9 @@ internal sealed class ConsoleDriver(PlaySetup setup) : IDisposable
 
     public void Dispose() => Driver.Dispose();
 
-    private void Tap(Func<OverlayItem, bool> isWanted, Vector2 offset = default)
+    private void Tap(Vector2 point)
     {
-        Driver.Tap(Overlay.Items.First(isWanted).Area.ScreenCenter + offset);
+        Driver.Tap(point);
         Driver.Step();
     }
 }

@@ -107,13 +107,13 @@ public sealed class ConsoleEntryTests
     {
         using ConsoleDriver console = Opened(new PlaySetup());
         int count = Texts.Count;
-        console.Press("Game/isFreeMove: False");
+        console.Press("Game/isHaveFlyingBird: False");
         console.Enter("AutoLevel/minPathRatio", "0.25");
         console.Press("Toggle Game Params");
-        Assert.Equal((true, 0.25f), (Game.isFreeMove, Pool.Get<AutoLevelDesign>().minPathRatio));
-        Assert.DoesNotContain("Game/isFreeMove: True", Texts);
+        Assert.Equal((true, 0.25f), (Game.isHaveFlyingBird, Pool.Get<AutoLevelDesign>().minPathRatio));
+        Assert.DoesNotContain("Game/isHaveFlyingBird: True", Texts);
         console.Press("Toggle Game Params: False");
-        Assert.Contains("Game/isFreeMove: True", Texts);
+        Assert.Contains("Game/isHaveFlyingBird: True", Texts);
         console.Press("AutoLevel/isSinglePath: False");
         console.Press("Toggle Game Params: True");
 
@@ -121,7 +121,7 @@ public sealed class ConsoleEntryTests
         console.Open();
         Assert.Equal(count, Texts.Count);
         console.Press("Toggle Game Params");
-        Assert.DoesNotContain("Game/isFreeMove: True", Texts);
+        Assert.DoesNotContain("Game/isHaveFlyingBird: True", Texts);
     }
 
     [Fact]
@@ -153,6 +153,27 @@ public sealed class ConsoleEntryTests
         using var driver = new GameDriver(new PlaySetup { DataFolder = folder.Path });
         Assert.Equal((1, 1, isPlainStoreKept), (PlayerData.level, PlayerData.session, Prefs.HasKey("plain")));
         Assert.Empty(driver.Errors);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void NoEntryThrowsOnEitherBoard(int level)
+    {
+        // A copy, since the editor's entries write to the content.
+        using var content = new ContentCopy();
+        using ConsoleDriver console =
+            Opened(new PlaySetup { Level = level, IsEditor = true, Content = content.Folder });
+        foreach (CheatCode.CheatCodeParam entry in ModuleController.cheatCode.Entries.ToList())
+        {
+            if (!entry.buttonText.StartsWith("Create Exception", StringComparison.Ordinal))
+            {
+                entry.action!(entry);
+                console.Driver.Step(3);
+            }
+        }
+
+        console.Driver.Wait(3);
     }
 
     [Theory]

@@ -83,6 +83,25 @@ public sealed class OverlayTests : IDisposable
     }
 
     [Fact]
+    public void ClicksAndTypingThatPileUpDuringASlowFrameKeepTheirOrder()
+    {
+        var (search, value) = ("", "old");
+        Show(() =>
+        {
+            search = Overlay.TextField(s_Place with { Y = 0 }, search, OverlayStyle.TextField, isDefault: true);
+            value = Overlay.TextField(s_Place, value, OverlayStyle.TextField);
+        });
+
+        Input.PostText("level");
+        Input.PostPress(s_Place.ScreenCenter);
+        Input.PostRelease(s_Place.ScreenCenter);
+        Input.PostText("12");
+        m_Host.Step(3);
+
+        Assert.Equal(("level", "12"), (search, value));
+    }
+
+    [Fact]
     public void AScrollViewFollowsTheWheelADragAndItsBarAndADragClicksNothing()
     {
         Vector2 scroll = default;

@@ -60,6 +60,12 @@ internal sealed class GameProcess : IDisposable
         m_Display.Xdotool("mousemove", "--window", m_Window, $"{x}", $"{y}", "click", "1");
     }
 
+    /// <summary>Types a text. Without a window manager, the keyboard goes to the window under the pointer.</summary>
+    public void Type(string text) => m_Display.Xdotool("type", text);
+
+    /// <summary>Presses and releases a key, named as X names it.</summary>
+    public void Press(string key) => m_Display.Xdotool("key", key);
+
     /// <summary>Sends a signal, and returns the exit code with what the game complained of.</summary>
     public ToolRun Signal(string signal)
     {

@@ -20,10 +20,15 @@ public sealed partial class CheatCode
     private static readonly OverlayStyle s_DropdownStyle = s_ButtonStyle with { Align = TextAlign.Left };
     private static readonly OverlayStyle s_SelectedStyle = s_DropdownStyle with { TextColor = new Color(0, 1, 1) };
     private static readonly OverlayStyle s_InputFieldStyle = OverlayStyle.TextField with { FontSize = FontSize };
-    private static readonly OverlayStyle s_CodeFieldStyle = s_InputFieldStyle with { Align = TextAlign.Center };
     private static readonly OverlayStyle s_LabelStyle = new() { FontSize = FontSize, Align = TextAlign.Right };
     private static readonly OverlayStyle s_BackdropStyle = new() { Fill = Color.Black with { A = 0.5f } };
     private static readonly OverlayStyle s_UnseenStyle = new();
+
+    private static readonly OverlayStyle s_CodeFieldStyle =
+        s_InputFieldStyle with { Align = TextAlign.Center, FontSize = 2.5f * FontSize };
+
+    private static readonly OverlayStyle s_CodeCaptionStyle =
+        s_LabelStyle with { Align = TextAlign.Center, TextColor = Color.White with { A = 0.6f } };
 
     private Vector2 m_ScrollviewVector2;
     private string m_PasswordInputEditString = "";
@@ -38,6 +43,8 @@ public sealed partial class CheatCode
     private static float RowHeight => ButtonSize.Y;
 
     private float Top => topOffset * H;
+
+    private float ListTop => Top + (0.1f * H);
 
     protected override void OnOverlay()
     {
@@ -134,6 +141,7 @@ public sealed partial class CheatCode
         var field = new OverlayRect(W / 4, Top + 50, W / 2, 300);
         m_PasswordInputEditString =
             Overlay.TextField(field, m_PasswordInputEditString, s_CodeFieldStyle, isDefault: true);
+        Overlay.Label(field with { Height = RowHeight }, "Access code", s_CodeCaptionStyle);
         isDismissed |= DrawButton("Send", field.Bottom + (RowHeight / 2));
         if (m_PasswordInputEditString.Trim() == GetOTPPassword())
         {
@@ -149,6 +157,9 @@ public sealed partial class CheatCode
     private void DrawHeader()
     {
         Overlay.Box(OverlayRect.FullScreen, s_BackdropStyle);
+
+        // Hides the game's own title and buttons, which would show between the console's.
+        Overlay.Box(new OverlayRect(0, 0, W, ListTop - MARGIN), OverlayStyle.Box);
         var field = new OverlayRect(W - 320, Top + MARGIN, 300, RowHeight);
         Overlay.Label(field with { X = W - 470, Width = 150 }, "Search", s_LabelStyle with { Align = TextAlign.Left });
         m_InputSearchString = Overlay.TextField(field, m_InputSearchString, s_InputFieldStyle, isDefault: true);
@@ -163,7 +174,7 @@ public sealed partial class CheatCode
     {
         List<CheatCodeParam> shown = m_CheatCodeParamList.FindAll(
             entry => entry.buttonText.Contains(m_InputSearchString, StringComparison.OrdinalIgnoreCase));
-        var view = new OverlayRect(0, Top + (0.1f * H), W, 0.9f * H);
+        var view = new OverlayRect(0, ListTop, W, H - ListTop);
         var size = new Vector2(W, ROW_PITCH * RowHeight * (shown.Count + SPARE_ROWS));
         CheatCodeParam? pressed = null;
         m_ScrollviewVector2 = Overlay.BeginScrollView(view, m_ScrollviewVector2, size, BAR_WIDTH);

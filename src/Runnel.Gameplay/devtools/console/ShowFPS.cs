@@ -5,9 +5,10 @@ public sealed class ShowFPS : Component
 {
     private const float SMOOTHING = 0.1f;
     private const int FONT_SIZE = 2 * Screen.HEIGHT / 100;
+    private const int MARGIN = 14;
 
     private static readonly PerRun<float> s_TopOffset = new(() => 0);
-    private static readonly OverlayStyle s_Style = OverlayStyle.Label with { FontSize = FONT_SIZE };
+    private static readonly OverlayStyle s_Style = OverlayStyle.Label with { FontSize = FONT_SIZE, Padding = MARGIN };
 
     /// <summary>The smoothed frame time, in seconds.</summary>
     public float deltaTime;
@@ -46,7 +47,7 @@ public sealed class ShowFPS : Component
         if (deltaTime > 0)
         {
             string text = FormattableString.Invariant($"{deltaTime * 1000:0.0} ms ({1 / deltaTime:0.} fps)");
-            var area = new OverlayRect(0, topOffset * Screen.HEIGHT, Screen.WIDTH, FONT_SIZE);
+            var area = new OverlayRect(0, topOffset * Screen.HEIGHT, Screen.WIDTH, FONT_SIZE + MARGIN);
             DrawTextWithOutline(area, text, s_Style, Color.Black, borderWidth: 1);
         }
     }

@@ -1,0 +1,94 @@
+namespace Runnel.Tests;
+
+using static _BaseBehaviour;
+
+/// <summary>The console in the real program. What it reports to analytics tells how far it has come.</summary>
+public sealed class ConsoleWindowTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>, IDisposable
+{
+    private static readonly (string Entry, string Value)[] s_Settings =
+        [("Game/dailyChallengeVer", "2"), ("Set Level", "5")];
+
+    private readonly TemporaryFolder m_Folder = new();
+
+    public void Dispose() => m_Folder.Dispose();
+
+    [WindowFact]
+    public void CornerClicksAndTheTypedCodeLeadToADailyChallenge()
+    {
+        Dictionary<string, Vector2> places = Rehearse();
+        using var game = new GameProcess(display, m_Folder.Path);
+        Until("play_level", () => game.Click(places["Accept"]));
+
+        for (int click = 0; click < 8; click++)
+        {
+            game.Click(ConsoleDriver.Corner);
+        }
+
+        Until("open_cheat");
+        game.Type(ToolRun.Of("access-code").Output.Trim());
+        Until("unlock_cheat");
+        foreach (var (entry, value) in s_Settings)
+        {
+            game.Click(places["Backdrop"]);
+            game.Type(entry);
+            game.Click(places[entry]);
+            game.Type(value);
+            game.Press("Return");
+        }
+
+        game.Click(places["Close"]);
+        Until("play_level_5");
+        Until("click_btn_daily", () => game.Click(places["Calendar"]));
+        Until("click_btn_play_daily", () => game.Click(places["Play"]));
+        Until("show_full_ad", () => game.Click(places["Close ad"]));
+        Until("win_daily_challenge", () => game.Press("Down"));
+        Assert.Equal(new ToolRun(0, ""), game.Signal("TERM"));
+
+        // A button takes no clicks while it comes in, so the step is repeated until its event shows.
+        void Until(string reported, Action? step = null)
+        {
+            string file = m_Folder.File(LocalSocial.FILE_NAME);
+            game.WaitUntil(
+                () =>
+                {
+                    if (File.Exists(file) && File.ReadAllText(file).Contains($"\"{reported}\""))
+                    {
+                        return true;
+                    }
+
+                    step?.Invoke();
+                    Thread.Sleep(step is null ? 0 : 400);
+                    return false;
+                },
+                reported);
+        }
+    }
+
+    /// <summary>Finds the points to click by going the same way without a window.</summary>
+    private static Dictionary<string, Vector2> Rehearse()
+    {
+        Dictionary<string, Vector2> places = [];
+        using var console = new ConsoleDriver(new PlaySetup { HasConsent = false });
+        Click("Accept", Scene.Find<ConsentController>()!.btnAccept);
+        console.Open();
+        (places["Backdrop"], places["Close"]) = (ConsoleDriver.Backdrop, ConsoleDriver.ButtonOf("Close"));
+        foreach (var (entry, value) in s_Settings)
+        {
+            console.Enter(entry, value);
+            places[entry] = ConsoleDriver.FieldOf(entry);
+        }
+
+        console.Tap("Close");
+        Click("Calendar", UI.ScreenInGame.btnDailyChallenge);
+        Click("Play", UI.popups.PopupDailyChallenge.btnPlay);
+        Click("Close ad", Scene.Find<SampleCard>()!.CloseButton);
+        return places;
+
+        void Click(string name, Button button)
+        {
+            console.Driver.Wait(1);
+            places[name] = Canvas.ScreenPositionOf(button.Owner);
+            console.Driver.Click(button);
+        }
+    }
+}
