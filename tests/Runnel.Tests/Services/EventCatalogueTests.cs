@@ -16,12 +16,12 @@ public sealed class EventCatalogueTests
         bot.Move();
         bot.WaitForRest();
 
-        AssertSent(game, [UI.ScreenInGame.btnUndo.Owner.Get<Button>()], "click_btn_undo level=15");
+        AssertSent(game, [UI.ScreenInGame.btnUndo.btn], "click_btn_undo level=15");
         Game.undoCount = 0;
-        AssertSent(game, [UI.ScreenInGame.btnUndo.Owner.Get<Button>()], "reward_ad_undo level=15");
+        AssertSent(game, [UI.ScreenInGame.btnUndo.btn], "reward_ad_undo level=15");
         AssertSent(
             game,
-            [UI.ScreenInGame.btnSetting, ButtonOf(settings.btnSound), ButtonOf(settings.btnVibrate), settings.btnClose!],
+            [UI.ScreenInGame.btnSetting, settings.btnSound.btn, settings.btnVibrate.btn, settings.btnClose!],
             "click_btn_sound level=15 status=off",
             "click_btn_vibrate level=15 status=on");
         AssertSent(
@@ -30,9 +30,11 @@ public sealed class EventCatalogueTests
         game.Wait(7);
         AssertSent(Lose, "game_over level=15 time=7 isWin=False", "lose level=15");
         AssertSent(
-            game, [UI.ScreenLevelLose.btnRetry], "click_btn_try_again level=15", "play_level level=15", "play_level_15");
-
-        static Button ButtonOf(ButtonActive toggle) => toggle.Owner.FindInChildren<Button>()!;
+            game,
+            [UI.ScreenLevelLose.btnRetry],
+            "click_btn_try_again level=15",
+            "play_level level=15",
+            "play_level_15");
     }
 
     [Fact]
