@@ -8,7 +8,7 @@ internal static partial class ShaderSource
     private const string HEADER = "#version 330 core\n";
 
     public static string Vertex(string name) =>
-        HEADER + Load("frame") + (Find(name + ".vertex") ?? Load("rigid")) + Load("main.vertex");
+        HEADER + Load("frame") + Load("attributes") + (Find(name + ".vertex") ?? Load("rigid")) + Load("main.vertex");
 
     public static string Fragment(string name) => HEADER + Load("frame") + Load("main.fragment") + Load(name);
 

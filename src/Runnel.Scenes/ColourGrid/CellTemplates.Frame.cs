@@ -18,10 +18,10 @@ public static partial class CellTemplates
         var wall = new SceneObject("Wall");
         SceneObject hole = wall.AddChild("Hole");
         MeshRenderer[] gates = [.. WallModels.Gates.Select(gate => hole.AddModel("Gate", gate))];
-        WallGap[] lengths =
+        WallLength[] lengths =
         [
             .. WallModels.Kinds.Select(kind =>
-                wall.AddModel(kind.Name, kind.Closed).Owner.Add(new WallGap { Kind = kind, Hole = hole })),
+                wall.AddModel(kind.Name, kind.Closed[0]).Owner.Add(new WallLength { Kind = kind, Hole = hole })),
         ];
         wall.Add(new WallComponent
         {

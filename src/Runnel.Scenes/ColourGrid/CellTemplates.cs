@@ -7,12 +7,12 @@ namespace Runnel.Scenes;
 public static partial class CellTemplates
 {
     private const int ARROWS = 3;
-    private const float ARROW_SIZE = 0.36f;
-    private const float PADLOCK_SIZE = 0.42f;
+    private const float ARROW_SIZE = 0.33f;
+    private const float PADLOCK_SIZE = 0.38f;
 
     /// <summary>The padlock hangs in the lower right corner on the screen, where no channel runs.</summary>
     private static readonly Mesh s_Padlock =
-        new MeshBuilder().At(0.27f, 0.17f, -0.3f).Scaled(PADLOCK_SIZE).Add(CellModels.Decal).Build();
+        new MeshBuilder().At(0.3f, 0.3f, -0.27f).Scaled(PADLOCK_SIZE).Add(CellModels.Decal).Build();
 
     /// <summary>An arrow swells as it leaves one side of its cell and dwindles before it reaches the other.</summary>
     private static readonly AnimationClip s_ArrowSwell = new(static (mark, _) =>

@@ -12,8 +12,10 @@ public static class GridBoard
         SceneObject rig = board.AddChild("Camera rig");
         SceneObject frame = board.AddChild("Frame");
         SceneObject meadow = board.AddChild("Backgrounds").AddChild("Meadow");
+        meadow.Add(
+            new GridSetting { GroundY = WallModels.GROUND_Y, Margin = WallModels.FOOTING_WIDTH, HasPath = true });
 
-        board.Add(new GridGrounds { Meadow = meadow, Footing = board.AddModel("Footing", Mesh.Quad) });
+        board.Add(new GridGrounds());
         board.Add(new GamePlayKOVGroup
         {
             transMainCam = rig,
@@ -24,8 +26,8 @@ public static class GridBoard
             wallParents = [Border("Top", 0), Border("Bottom", 0), Border("Left", 90), Border("Right", 90)],
             listWallCorners = [.. Enumerable.Range(0, CORNERS).Select(_ => CellTemplates.AddCorner(frame))],
             mainBackground = meadow,
-            mainKOVReskinBackground = new SceneObject("Classic look"),
-            qorStyleBackground = new SceneObject("Classic look"),
+            mainKOVReskinBackground = ClassicLook("Terrace", CourtModels.Terrace, CourtModels.TERRACE_MARGIN, true),
+            qorStyleBackground = ClassicLook("Green", CourtModels.Green, CourtModels.GREEN_MARGIN, false),
         });
         return board;
 
@@ -36,6 +38,15 @@ public static class GridBoard
             return border;
         }
     }
+
+    private static SceneObject ClassicLook(string name, Func<Vector2, Mesh> court, float margin, bool hasPath) =>
+        new SceneObject(name).Add(new GridSetting
+        {
+            GroundY = TileTemplates.SKIN_HEIGHT + Aqueduct.GROUND,
+            Margin = margin,
+            Court = court,
+            HasPath = hasPath,
+        }).Owner;
 
     private static Camera AddClassicCamera(SceneObject board)
     {

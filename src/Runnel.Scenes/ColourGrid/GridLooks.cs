@@ -14,7 +14,6 @@ public static class GridLooks
     internal static readonly Material Padlock = Decal(new Shader("grid-badge"), GridTextures.Padlock, order: 1);
 
     private const int LINE_STYLES = 4;
-    private const float CROWN_GRADIENT = 1.1f;
 
     /// <summary>The colours of single-colour levels. A leaf green would be lost on watered turf.</summary>
     private static readonly Color[] s_SingleColors = Array.ConvertAll(
@@ -28,13 +27,13 @@ public static class GridLooks
     public static ColorConfig Colors() => new()
     {
         waterColor = [.. Palette.Waters],
-        targetMats = [.. Palette.Waters.Select(color => Dye(color, 0))],
-        targetGradientMats = [.. Palette.Waters.Select(color => Dye(color, CROWN_GRADIENT))],
+        targetMats = [.. Palette.Waters.Select(Plain)],
+        targetGradientMats = [.. Palette.Waters.Select(Foliage)],
         colorVRD = s_SingleColors,
-        matVRD = [.. s_SingleColors.Select(color => Dye(color, 0))],
-        matVRDGradient = [.. s_SingleColors.Select(color => Dye(color, CROWN_GRADIENT))],
+        matVRD = [.. s_SingleColors.Select(Plain)],
+        matVRDGradient = [.. s_SingleColors.Select(Foliage)],
         targetColorDefault = Palette.ClassicWater,
-        targetDefaultMat = Dye(Palette.ClassicWater, 0),
+        targetDefaultMat = Plain(Palette.ClassicWater),
         listWaterEffectConfig =
         [
             WaterLook(GridTextures.Sheen, tiling: 0.6f, drift: new Vector2(0.12f, 0.06f)),
@@ -66,7 +65,7 @@ public static class GridLooks
     private static ThemeConfig Theme(string name, int wallType, int wallPipeType, Color wet, Color dry) => new()
     {
         name = name,
-        listTerrains = [Turf(wet, dry), Turf(wet * new Color(0.9f, 0.95f, 0.88f), dry.Shade(0.95f))],
+        listTerrains = [Turf(wet, dry.Shade(1.04f)), Turf(wet * new Color(0.9f, 0.95f, 0.88f), dry)],
         wallMat = Palette.Matte,
         holeMat = Palette.Matte,
         cornerMat = Palette.Matte,
@@ -84,12 +83,16 @@ public static class GridLooks
         return turf;
     }
 
-    /// <summary>Only crowns have a gradient, and only they sway: a planter wears the plain colour.</summary>
-    private static Material Dye(Color color, float gradient)
+    /// <summary>What a planter wears, and its trees too in the older colour versions.</summary>
+    private static Material Plain(Color color) => Dye("grid-dyed", color);
+
+    /// <summary>What trees wear: it runs from deep to pale with the light, and sways.</summary>
+    private static Material Foliage(Color color) => Dye("grid-plant", color);
+
+    private static Material Dye(string shader, Color color)
     {
-        var dye = new Material(new Shader(gradient > 0 ? "grid-plant" : "grid-dyed"));
+        var dye = new Material(new Shader(shader));
         dye.Set(GameShaderValue.SHADER_COLOR, color);
-        dye.Set("_Gradient", gradient);
         return dye;
     }
 

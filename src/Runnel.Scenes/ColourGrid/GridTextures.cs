@@ -10,6 +10,7 @@ internal static class GridTextures
     private const int TURF_TILE_SIZE = 128;
     private const int TURF_SIZE = TURF_TILES * TURF_TILE_SIZE;
     private const int WATER_SIZE = 128;
+    private const string ARROWHEAD = "M50 22 L79 72 L50 61 L21 72 Z";
 
     /// <summary>
     /// Four by four squares of turf. Red marks tufts of grass, green flowers, and blue the cracks of dry earth.
@@ -58,8 +59,7 @@ internal static class GridTextures
         ("M50 60 V73", Palette.Ink, 8));
 
     /// <summary>One arrow of a one-way cell, pointing up. Its dark edge keeps it plain on any water.</summary>
-    public static Texture Arrow { get; } =
-        Mark(("M20 66 L50 34 L80 66", Palette.Ink, 32), ("M20 66 L50 34 L80 66", Color.White, 17));
+    public static Texture Arrow { get; } = Mark((ARROWHEAD, Palette.Ink, 23), (ARROWHEAD, Color.White, 9));
 
     private static float Wave(Vector2 point, int across, int down) =>
         float.SinPi(2 * ((point.X * across) + (point.Y * down)));

@@ -1,21 +1,17 @@
 using System.Collections.Concurrent;
+using static Runnel.Scenes.Buildings;
+using static Runnel.Scenes.Lawn;
 using static Runnel.Scenes.Ornaments;
 using static Runnel.Scenes.Plants;
 
 namespace Runnel.Scenes;
 
-/// <summary>One kind of thing that stands in a garden.</summary>
-/// <param name="Radius">The room that it takes on the ground.</param>
-internal sealed record Prop(Mesh Mesh, float Radius, bool CastsShadow = true)
-{
-    public float Height => Mesh.Bounds.Max.Y;
-}
-
 /// <summary>What grows in a season. A thing listed twice is twice as common.</summary>
 internal sealed record Flora(
-    Mesh Lawn,
+    Material Lawn,
     Prop Pond,
-    IReadOnlyList<Prop> Landmarks,
+    IReadOnlyList<Prop> Buildings,
+    IReadOnlyList<Prop> Ornaments,
     IReadOnlyList<Prop> Trees,
     IReadOnlyList<Prop> Shrubs,
     IReadOnlyList<Prop> Flowers)
@@ -27,7 +23,8 @@ internal sealed record Flora(
     private static readonly Color s_Fir = Color.Hex(0x3F9069);
     private static readonly Color s_Petal = Color.Hex(0xFFFDF4);
     private static readonly Color s_Pollen = Color.Hex(0xFFD45A);
-    private static readonly Color s_PondWater = Color.Hex(0x7CCBD8);
+    private static readonly Color s_PondWater = Color.Hex(0x7FD3E2);
+    private static readonly Color s_Sand = Color.Hex(0xE9D7A6);
 
     public static Flora Of(Season season) => s_Seasons.GetOrAdd(season, static key => key switch
     {
@@ -39,9 +36,10 @@ internal sealed record Flora(
     });
 
     private static Flora Summer() => new(
-        Ornaments.Lawn(Palette.Grass, Color.Hex(0xB0D77D)),
-        Ornaments.Pond(s_PondWater, Palette.Pier, s_Leaf),
-        [Fence(), Well()],
+        Look(sunny: Color.Hex(0xADD67A), Color.Hex(0x92C56C), wood: Color.Hex(0x72B064), s_Sand),
+        LilyPond(s_PondWater, s_Sand, s_Leaf),
+        Roofed(Color.Hex(0xDD7455)),
+        [Fence(), Well(), Bench()],
         [
             Broadleaf(s_Leaf),
             Broadleaf(s_YoungLeaf),
@@ -56,9 +54,10 @@ internal sealed record Flora(
     {
         Color blossom = Color.Hex(0xF9B4C6);
         return new Flora(
-            Ornaments.Lawn(Color.Hex(0xA3D37C), Color.Hex(0xBCE08E)),
-            Ornaments.Pond(s_PondWater, Palette.Pier, s_Leaf),
-            [Fence(), Beehives()],
+            Look(sunny: Color.Hex(0xB4DE88), Color.Hex(0x97CE7A), wood: Color.Hex(0x76BB72), s_Sand),
+            LilyPond(s_PondWater, s_Sand, s_Leaf),
+            Roofed(Color.Hex(0x5FA3C9)),
+            [Fence(), Beehives(), Bench()],
             [
                 Broadleaf(blossom),
                 Broadleaf(Color.Hex(0xFDDDE2)),
@@ -75,8 +74,9 @@ internal sealed record Flora(
         Color olive = Color.Hex(0x8DB372);
         Color bloom = Color.Hex(0xAD94E0);
         return new Flora(
-            Ornaments.Lawn(Color.Hex(0xB1CE7C), Color.Hex(0xCFDB92)),
-            Ornaments.Pond(s_PondWater, Palette.Stone, s_Leaf),
+            Look(sunny: Color.Hex(0xC8D98A), Color.Hex(0xA9C977), wood: Color.Hex(0x88B570), Palette.Stone),
+            LilyPond(s_PondWater, Palette.Stone, s_Leaf),
+            Roofed(Color.Hex(0xE08A54)),
             [Beehives(), Well()],
             [Poplar(s_Fir), Poplar(Color.Hex(0x5A9E62)), Broadleaf(olive), Broadleaf(s_Leaf, fruit: s_Pollen)],
             [Heath(bloom, olive), Heath(bloom.Shade(1.1f), olive), Heath(bloom, olive), Rocks(olive)],
@@ -90,9 +90,10 @@ internal sealed record Flora(
         Color gold = Color.Hex(0xEECB55);
         Color moss = Color.Hex(0x97A94F);
         return new Flora(
-            Ornaments.Lawn(Color.Hex(0xB5C46E), Color.Hex(0xD3CE7E)),
-            Ornaments.Pond(Color.Hex(0x79BCC6), Palette.Pier, gold),
-            [Fence(), Well()],
+            Look(sunny: Color.Hex(0xD3D07C), Color.Hex(0xB3C06A), wood: Color.Hex(0xC9A45C), s_Sand),
+            LilyPond(Color.Hex(0x79C4CE), s_Sand, moss),
+            Roofed(Color.Hex(0x5E8D96)),
+            [Fence(), Well(), Bench()],
             [Broadleaf(amber), Broadleaf(rust), Broadleaf(gold), Poplar(gold), Conifer(Color.Hex(0x55895E))],
             [Bush(moss, berry: rust), Pumpkins(), Toadstools(), Rocks(moss)],
             [Litter(amber, rust), Litter(gold, amber), Tufts(moss)]);
@@ -104,11 +105,14 @@ internal sealed record Flora(
         Color frost = Color.Hex(0xA9CFC4);
         Color spruce = Color.Hex(0x4B9083);
         return new Flora(
-            Ornaments.Lawn(Color.Hex(0xC4DEDA), Color.Hex(0xE6F1F3)),
-            Ornaments.Pond(Color.Hex(0xA9DAEE), snow, frost),
-            [Snowman(), Fence()],
+            Look(sunny: Color.Hex(0xEDF5FA), Color.Hex(0xD5E6F0), wood: Color.Hex(0xBCD6E8), Color.Hex(0xCFC9C4)),
+            LilyPond(Color.Hex(0xA9DFF2), snow, frost, hasDuck: false),
+            Roofed(Color.Hex(0xD2564F)),
+            [Snowman()],
             [Conifer(spruce, snow), Conifer(spruce.Shade(1.15f), snow), Broadleaf(Color.Hex(0xDFEEF4))],
             [Bush(spruce, berry: Color.Hex(0xE5574F)), Bush(snow), Rocks(snow)],
-            [Tufts(frost), Blooms(snow, s_Pollen)]);
+            [Tufts(frost), Litter(snow, snow), Litter(snow, snow)]);
     }
+
+    private static Prop[] Roofed(Color roof) => [Cottage(roof), Windmill(roof), Gazebo(roof)];
 }

@@ -22,14 +22,14 @@ public sealed record GardenPlan
     /// <summary>How far from the origin things are planted. The lawn itself goes on out of sight.</summary>
     public float Extent { get; init; } = 14;
 
-    /// <summary>Areas to keep free. The taller a thing is, the further it stays from them.</summary>
+    /// <summary>Areas in which nothing stands, and which nothing hides or shades.</summary>
     public IReadOnlyList<Rect> Clearings { get; init; } = [];
 
-    /// <summary>Areas where only low things grow, such as those behind the buttons.</summary>
-    public IReadOnlyList<Rect> Lawns { get; init; } = [];
+    /// <summary>Whether the camera will stay where it first is, so that only what it sees need be planted.</summary>
+    public bool IsCameraStill { get; init; }
 
-    /// <summary>The camera's yaw in the garden's space. Ponds and the like go where it looks.</summary>
-    public float ViewYaw { get; init; }
+    /// <summary>Whether a path winds up the view, through the middle of the garden.</summary>
+    public bool HasPath { get; init; }
 
     /// <summary>The look; without one the seed decides.</summary>
     public Season? Season { get; init; }

@@ -1,41 +1,12 @@
 namespace Runnel.Scenes;
 
-/// <summary>The models of the ground, and of what was built or left lying on it.</summary>
+/// <summary>The models of what was built or left lying in the garden.</summary>
 internal static class Ornaments
 {
     private static readonly Color s_Rock = Color.Hex(0xBDBFBE);
     private static readonly Color s_Wood = Color.Hex(0xC99B66);
     private static readonly Color s_Roof = Color.Hex(0xD9795A);
-
-    /// <summary>Level facets that drift between two greens, and a rim that is stretched far out of sight.</summary>
-    public static Mesh Lawn(Color grass, Color sunnyPatch)
-    {
-        const int HALF_CELLS = 15;
-        const float CELL = 1.6f;
-        const float RIM_STRETCH = 8;
-        var lawn = new MeshBuilder();
-        for (int z = -HALF_CELLS; z < HALF_CELLS; z++)
-        {
-            for (int x = -HALF_CELLS; x < HALF_CELLS; x++)
-            {
-                Facet(Corner(x, z), Corner(x, z + 1), Corner(x + 1, z + 1), Noise.Hash(x, z + 100));
-                Facet(Corner(x, z), Corner(x + 1, z + 1), Corner(x + 1, z), Noise.Hash(x + 100, z));
-            }
-        }
-
-        return lawn.Paint((place, _, shade) =>
-            shade * Color.Lerp(
-                grass,
-                sunnyPatch,
-                Math.Clamp((Noise.At(new Vector2(place.X, place.Z) / 3.4f) - 0.35f) * 1.9f, 0, 1))).Build();
-
-        void Facet(Vector3 a, Vector3 b, Vector3 c, float draw) =>
-            lawn.Face(Color.White.Shade(0.988f + (0.024f * draw)), a, b, c);
-
-        static Vector3 Corner(int x, int z) =>
-            new Vector3(x + (0.55f * Noise.Hash(x, z)), 0, z + (0.55f * Noise.Hash(z + 50, x)))
-            * CELL * (Math.Max(Math.Abs(x), Math.Abs(z)) == HALF_CELLS ? RIM_STRETCH : 1);
-    }
+    private static readonly Material s_Pond = new(new Shader("garden-pond"));
 
     public static Prop Rocks(Color moss)
     {
@@ -48,29 +19,61 @@ internal static class Ornaments
         return new Prop(rocks.Build(), Radius: 0.4f);
     }
 
-    public static Prop Pond(Color water, Color bank, Color pad)
+    public static Prop LilyPond(Color water, Color bank, Color pad, bool hasDuck = true)
     {
-        const int CORNERS = 14;
+        const int CORNERS = 28;
         var pond = new MeshBuilder();
-        pond.Band(Shore(1.14f, 0), Shore(1.04f, 0.05f), bank)
-            .Band(Shore(1.04f, 0.05f), Shore(0.95f, 0.02f), bank.Shade(0.94f))
-            .Band(Shore(0.95f, 0.02f), Shore(0.76f, 0.02f), Color.Lerp(water, Color.White, 0.25f))
-            .Face(water, Shore(0.76f, 0.02f));
-        foreach (var (x, z, size) in new[] { (0.35f, 0.15f, 0.15f), (0.6f, -0.08f, 0.1f), (-0.45f, -0.2f, 0.13f) })
+        pond.Band(Shore(1.13f, 0), Shore(1.05f, 0.04f), bank).Band(Shore(1.05f, 0.04f), Shore(0.97f, 0.02f), bank);
+        int middle = pond.AddVertex(new Vector3(0, 0.02f, 0), Vector3.UnitY, water * new Color(0.66f, 0.86f, 0.95f));
+        foreach (var (i, point) in Shore(0.98f, 0.02f).Index())
         {
-            pond.At(x, 0.035f, z).Face(pad, Plants.Disc(size, 7));
+            pond.AddTriangle(
+                middle, pond.AddVertex(point, Vector3.UnitY, water, Vector2.UnitX), middle + 1 + ((i + 1) % CORNERS));
         }
 
-        pond.At(0.35f, 0.07f, 0.15f).Ball(0.06f, Color.Hex(0xFDD5DF), 5, 2);
-        pond.At(-0.92f, 0, 0.42f).Scaled(new Vector3(0.7f, 2, 0.7f)).Add(Plants.Tufts(pad.Shade(0.9f)).Mesh);
-        pond.At(0.8f, 0, -0.58f).Scaled(0.65f).Add(Rocks(pad).Mesh);
-        return new Prop(pond.Build(), Radius: 1.2f, CastsShadow: false);
+        foreach (var (x, z, size) in new[] { (0.45f, 0.2f, 0.15f), (0.7f, 0.02f, 0.1f), (-0.2f, -0.38f, 0.11f) })
+        {
+            pond.At(x, 0.035f, z, x * 400).Face(pad, [default, .. Plants.Disc(size, 10)]);
+        }
+
+        pond.At(0.45f, 0.07f, 0.2f).Ball(0.06f, Color.Hex(0xFDD5DF), 5, 2);
+        foreach (int stone in new[] { 1, 2, 8, 11, 12, 13, 19, 23 })
+        {
+            pond.At(Shore(1.07f, 0.04f)[stone], new Vector3(0, stone * 50, 0)).Scaled(new Vector3(1.25f, 0.7f, 1))
+                .Ball(0.075f + (0.07f * Noise.Hash(stone, 3)), s_Rock.Shade(1.08f), 6, 3);
+        }
+
+        pond.At(-0.85f, 0, 0.45f).Scaled(new Vector3(0.6f, 1.8f, 0.6f)).Add(Plants.Tufts(pad.Shade(0.85f)).Mesh);
+        if (hasDuck)
+        {
+            AddDuck(pond.At(-0.3f, 0.05f, 0.08f, 20));
+        }
+
+        return new Prop(pond.Build(), Radius: 1.1f, CastsShadow: false) { Material = s_Pond, Solidity = 1 };
 
         static Vector3[] Shore(float size, float y) =>
         [
             .. Plants.Disc(size, CORNERS).Select((point, i) =>
-                (point * new Vector3(1.08f, 0, 0.8f) * (0.94f + (0.12f * Noise.Hash(i, 7)))) with { Y = y }),
+            {
+                float bulge = 0.07f * float.SinPi(6f * i / CORNERS);
+                return (point * new Vector3(1.08f, 0, 0.76f) * (1 + bulge)) with { Y = y };
+            }),
         ];
+    }
+
+    public static Prop Bench()
+    {
+        var bench = new MeshBuilder();
+        for (int slat = 0; slat < 2; slat++)
+        {
+            bench.At(0, 0.2f, (slat * 0.13f) - 0.08f).Box(new Vector3(0.86f, 0.04f, 0.11f), s_Wood.Shade(1.1f));
+            bench.At(0, 0.3f + (slat * 0.13f), 0.14f).Box(new Vector3(0.86f, 0.1f, 0.04f), s_Wood);
+            MeshBuilder end = bench.At((slat - 0.5f) * 0.64f, 0, 0);
+            end.Box(new Vector3(0.06f, 0.2f, 0.24f), Palette.Bark);
+            end.At(0, 0, 0.18f).Box(new Vector3(0.06f, 0.56f, 0.05f), Palette.Bark);
+        }
+
+        return new Prop(bench.Build(), Radius: 0.5f);
     }
 
     public static Prop Fence()
@@ -100,9 +103,7 @@ internal static class Ornaments
             (0, 0.2f, s_Rock));
         well.At(-0.32f, 0.3f, 0).Box(new Vector3(0.06f, 0.55f, 0.06f), s_Wood);
         well.At(0.32f, 0.3f, 0).Box(new Vector3(0.06f, 0.55f, 0.06f), s_Wood);
-        PathPoint[] ridge = PathPoint.Line(new Vector3(-0.43f, 0.78f, 0), new Vector3(0.43f, 0.78f, 0));
-        well.Sweep(ridge, isSmooth: false, (-0.28f, 0, s_Roof), (0, 0.22f, s_Roof), (0.28f, 0, s_Roof))
-            .Caps(ridge, s_Wood, (-0.28f, 0), (0, 0.22f), (0.28f, 0));
+        Buildings.AddRoof(well.At(0, 0.82f, 0), new Vector3(0.86f, 0.22f, 0.5f), s_Roof);
         return new Prop(well.Build(), Radius: 0.55f);
     }
 
@@ -133,8 +134,17 @@ internal static class Ornaments
             (0.12f, 0.86f, Palette.Ink),
             (0.12f, 1.03f, Palette.Ink),
             (0, 1.03f, Palette.Ink));
-        snowman.At(new Vector3(0, 0.7f, 0.18f), new Vector3(90, 0, 0))
+        snowman.At(new Vector3(0, 0.7f, -0.18f), new Vector3(-90, 0, 0))
             .Lathe(5, isSmooth: false, (0.045f, 0, Palette.MainAction), (0, 0.22f, Palette.MainAction));
+        snowman.At(-0.08f, 0.76f, -0.18f).Ball(0.028f, Palette.Ink, 4, 2).At(0.16f, 0, 0)
+            .Ball(0.028f, Palette.Ink, 4, 2);
         return new Prop(snowman.Build(), Radius: 0.45f);
+    }
+
+    private static void AddDuck(MeshBuilder duck)
+    {
+        duck.Scaled(new Vector3(1.4f, 0.8f, 1)).Ball(0.11f, Color.White);
+        duck.At(0.11f, 0.12f, 0.03f).Ball(0.065f, Color.White, 6, 3)
+            .At(0.075f, 0, 0).Scaled(new Vector3(1.5f, 0.6f, 1)).Ball(0.032f, Palette.MainAction, 4, 2);
     }
 }

@@ -6,6 +6,8 @@ internal static class Plants
     /// <summary>The golden angle, which spreads any number of things evenly round a middle.</summary>
     private const float SPREAD = 137.5f;
 
+    private static readonly Color s_Rosette = Color.Hex(0x66A857);
+
     public static Prop Broadleaf(Color leaf, Color? fruit = null)
     {
         var crown = new MeshBuilder();
@@ -19,7 +21,7 @@ internal static class Plants
                 .Ball(0.07f, color, 4, 2);
         }
 
-        return new Prop(Trunk(crown, 0.8f).Build(), Radius: 0.55f);
+        return Tree(crown, trunkHeight: 0.8f, radius: 0.6f);
     }
 
     public static Prop Conifer(Color needle, Color? snow = null)
@@ -35,14 +37,14 @@ internal static class Plants
                 [(radius, 0, needle), (radius * 0.68f, height * 0.28f, snow ?? needle), (0, height, needle)]);
         }
 
-        return new Prop(Trunk(Sunlit(tree, bottom: 0.1f, top: 1.8f), 0.4f).Build(), Radius: 0.5f);
+        return Tree(Sunlit(tree, bottom: 0.1f, top: 1.8f), trunkHeight: 0.4f, radius: 0.52f);
     }
 
     public static Prop Poplar(Color leaf)
     {
         var tree = new MeshBuilder();
         tree.At(0, 1.1f, 0).Scaled(new Vector3(1, 2.5f, 1)).Ball(0.36f, leaf, rings: 6);
-        return new Prop(Trunk(Sunlit(tree, bottom: 0.2f, top: 1.9f), 0.4f).Build(), Radius: 0.38f);
+        return Tree(Sunlit(tree, bottom: 0.2f, top: 1.9f), trunkHeight: 0.4f, radius: 0.4f);
     }
 
     public static Prop Bush(Color leaf, Color? berry = null)
@@ -76,17 +78,16 @@ internal static class Plants
     public static Prop Blooms(Color petal, Color heart) => Clump(5, (flower, _) =>
     {
         MeshBuilder head = flower.At(0, 0.07f, 0);
-        head.Face(petal, Disc(0.075f, 6)).At(0, 0.01f, 0).Face(heart, Disc(0.03f, 4));
-        flower.At(0.07f, 0.02f, 0.02f).Scaled(new Vector3(1.6f, 1, 0.7f))
-            .Face(Palette.Grass.Shade(0.78f), Disc(0.055f, 4));
+        head.Face(petal, Disc(0.07f, 7)).At(0, 0.01f, 0).Face(heart, Disc(0.03f, 4));
+        flower.At(0.03f, 0.02f, 0).Scaled(new Vector3(1.5f, 1, 0.8f)).Face(s_Rosette, Disc(0.095f, 4));
     });
 
     public static Prop Tufts(Color blade) => Clump(3, (tuft, _) =>
     {
         for (int i = 0; i < 3; i++)
         {
-            tuft.At(default, new Vector3(24, i * 120, 0))
-                .Lathe(3, isSmooth: false, (0.04f, 0, blade), (0, 0.17f + (i * 0.03f), blade));
+            tuft.At(default, new Vector3(30, i * 120, 0))
+                .Lathe(3, isSmooth: false, (0.05f, 0, blade), (0, 0.17f + (i * 0.03f), blade));
         }
     });
 
@@ -108,7 +109,7 @@ internal static class Plants
             (0.03f, 0.235f, Palette.Panel),
             (0, 0.24f, cap));
     }) with
-    { CastsShadow = true };
+    { CastsShadow = true, Material = Prop.Upright };
 
     public static Prop Pumpkins() => Clump(2, (pumpkin, _) =>
     {
@@ -116,7 +117,7 @@ internal static class Plants
         pumpkin.Lathe(
             4, isSmooth: false, (0.03f, 0.22f, Palette.Bark), (0.02f, 0.32f, Palette.Bark), (0, 0.32f, Palette.Bark));
     }) with
-    { CastsShadow = true };
+    { CastsShadow = true, Material = Prop.Upright };
 
     /// <summary>The corners of a level polygon, clockwise from above.</summary>
     public static Vector3[] Disc(float radius, int corners) =>
@@ -127,15 +128,18 @@ internal static class Plants
         var clump = new MeshBuilder();
         for (int i = 0; i < count; i++)
         {
-            float distance = 0.38f * MathF.Sqrt((i + 0.3f) / count);
+            float distance = 0.3f * MathF.Sqrt((i + 0.3f) / count);
             addOne(clump.At(0, 0, 0, yaw: i * SPREAD).At(0, 0, distance).Scaled(1.1f - (0.35f * i / count)), i);
         }
 
-        return new Prop(clump.Build(), Radius: 0.4f, CastsShadow: false);
+        return new Prop(clump.Build(), Radius: 0.34f, CastsShadow: false) { Material = Palette.Matte, Solidity = 0.7f };
     }
 
-    private static MeshBuilder Trunk(MeshBuilder tree, float height) =>
-        tree.Lathe(5, isSmooth: false, (0.13f, 0, Palette.Bark), (0.07f, height, Palette.Bark));
+    private static Prop Tree(MeshBuilder crown, float trunkHeight, float radius)
+    {
+        crown.Lathe(5, isSmooth: false, (0.13f, 0, Palette.Bark), (0.07f, trunkHeight, Palette.Bark));
+        return new Prop(crown.Build(), radius) { Material = Prop.Swaying, Solidity = 0.66f };
+    }
 
     /// <summary>Darkens foliage towards the ground and warms it towards the sky.</summary>
     private static MeshBuilder Sunlit(MeshBuilder foliage, float bottom, float top) =>

@@ -147,7 +147,8 @@ public sealed partial class MeshBuilder
         }
     }
 
-    private static Vector3[] RoundedOutline(Vector2 size, float radius, float y, int cornerSegments)
+    /// <summary>The points of a level rectangle with round corners, clockwise from above.</summary>
+    public static Vector3[] RoundedOutline(Vector2 size, float radius, float y, int cornerSegments)
     {
         Vector2 inner = (size / 2) - new Vector2(radius);
         Vector3[] centers =

@@ -1,13 +1,9 @@
-// Vertices without alpha take a target's colour, shaded by their own grey; the others keep theirs.
-uniform vec4 _MainColor;
+#include "grid-tint"
 
-// How much lighter the colour is for each unit of height.
-uniform float _Gradient;
-
+// Vertices without alpha take a target's colour, the deeper the darker they are; the others keep their own.
 vec4 shade()
 {
-    vec3 dye = mix(_MainColor.rgb, vec3(1.0), _Gradient * max(vLocal.y - 0.16, 0.0)) * vColor.rgb;
-
-    // The colour is what the player must match, so it is spared some of the shade.
-    return vec4(mix(mix(lit(dye), dye, 0.25), lit(vColor.rgb), vColor.a), 1.0);
+    vec3 dye = mix(deepTint(), _MainColor.rgb, vColor.r);
+    vec3 albedo = mix(dye, vColor.rgb, vColor.a);
+    return vec4(mix(lit(albedo), albedo, 0.4), 1.0);
 }

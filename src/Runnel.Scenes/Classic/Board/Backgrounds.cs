@@ -53,7 +53,7 @@ public static class Backgrounds
 
         var site = new BoardSite(levels.listLevelConfig[index]);
         AddGateway(background, site, seed);
-        background.AddChild(Garden.Build(PlanAround(site.Clearings, seed) with { ViewYaw = -site.Yaw }));
+        background.AddChild(Garden.Build(PlanAround(site.Clearings, seed)));
         background.AddModel("Court", BuildCourt(site), Masonry.Plain.CourtMaterial).CastsShadow = false;
         AddSignPost(background).LocalPosition = site.SignPlace with { Y = GROUND };
         AddEndingCamera(background, site);
@@ -73,7 +73,7 @@ public static class Backgrounds
     internal static GardenPlan PlanAroundColourGrid(int seed) => new()
     {
         Seed = seed,
-        GroundY = Game.IsReskinKOV ? GROUND : WallModels.GROUND_Y,
+        GroundY = Game.IsReskinKOV ? TileTemplates.SKIN_HEIGHT + GROUND : WallModels.GROUND_Y,
         Extent = GameKOV.MaxSize * 1.3f,
         Clearings = [Rect.Around(default, new Vector2(GameKOV.MaxSize))],
     };

@@ -23,7 +23,7 @@ internal sealed class CommonGarden : _BaseBehaviour
         if (!m_IsPlanted)
         {
             m_IsPlanted = true;
-            Owner.AddChild(Garden.Build(Plan() with { Season = Season.Summer, Extent = EXTENT }));
+            Owner.AddChild(Garden.Build(Plan() with { Season = Season.Summer, Extent = EXTENT })).Get<Garden>().Plant();
         }
     }
 
@@ -37,7 +37,7 @@ internal sealed class CommonGarden : _BaseBehaviour
 
         var site = new BoardSite(GamePlay.curLevelConfig!);
         SignPost.Position = Owner.Parent!.ToWorld(site.SignPlace with { Y = Aqueduct.GROUND });
-        return Backgrounds.PlanAround(ToOwnSpace(site.Clearings), SEED) with { ViewYaw = -Owner.EulerAngles.Y };
+        return Backgrounds.PlanAround(ToOwnSpace(site.Clearings), SEED);
     }
 
     private List<Rect> ToOwnSpace(IEnumerable<Rect> areas) =>

@@ -3,17 +3,17 @@ namespace Runnel.Scenes;
 /// <summary>The small meshes of the cells. A cell is one unit wide, and its turf lies at height 0.</summary>
 internal static class CellModels
 {
-    public const float TURF_DEPTH = 0.14f;
+    public const float TURF_DEPTH = 0.06f;
     public const float PLANTER_HALF_WIDTH = 0.27f;
     public const float SOIL_HEIGHT = 0.11f;
 
-    private static readonly Color s_Soil = Color.Hex(0x6B4A30);
+    private static readonly Color s_Soil = Color.Hex(0x74502F);
     private static readonly Color s_Timber = Color.Hex(0xCB9A62);
 
     /// <summary>The square of turf under a cell, which its material colours.</summary>
     public static Mesh Turf { get; } = new MeshBuilder().At(0, -TURF_DEPTH, 0)
-        .Slab(new Vector3(0.965f, TURF_DEPTH, 0.965f), Color.White, cornerRadius: 0.09f, bevel: 0.03f)
-        .Paint((position, _, color) => position.Y < -0.001f ? color.Shade(0.9f + (position.Y * 2)) : color)
+        .Slab(new Vector3(0.975f, TURF_DEPTH, 0.975f), Color.White, cornerRadius: 0.09f, bevel: 0.025f)
+        .Paint((position, _, color) => position.Y < -0.001f ? color.Shade(0.92f + position.Y) : color)
         .Build();
 
     /// <summary>A level square of side 1 for a picture whose top points along +z.</summary>
@@ -27,24 +27,22 @@ internal static class CellModels
 
     /// <summary>The stone foot of a planter.</summary>
     public static Mesh Plinth { get; } = new MeshBuilder()
-        .Slab(new Vector3(0.6f, 0.075f, 0.6f), Palette.Panel, cornerRadius: 0.07f, bevel: 0.015f).Build();
+        .Slab(new Vector3(0.62f, 0.075f, 0.62f), Palette.Panel, cornerRadius: 0.14f, bevel: 0.015f).Build();
 
     /// <summary>A square bed of furrowed soil in a rim of the colour that it waits for.</summary>
     public static Mesh Planter { get; } = BuildPlanter();
 
-    /// <summary>The stem and bowl in the middle of a fountain's pool.</summary>
+    /// <summary>The stepped stone in the middle of a fountain's pool, from which its jet springs.</summary>
     public static Mesh Pedestal { get; } = new MeshBuilder().Lathe(
-        10,
+        12,
         isSmooth: true,
-        (0.075f, 0, Palette.Pier),
-        (0.05f, 0.12f, Palette.Stone),
-        (0.115f, 0.18f, Palette.Panel),
-        (0.085f, 0.185f, Palette.Pier),
-        (0, 0.16f, Palette.Pier)).Build();
+        (0.125f, 0.04f, Palette.Pier),
+        (0.115f, 0.1f, Palette.Panel),
+        (0.07f, 0.11f, Palette.Pier),
+        (0.055f, 0.16f, Palette.Panel),
+        (0, 0.16f, Palette.Panel)).Build();
 
-    /// <summary>
-    /// A fountain's water in the air. Its v runs with the water, and its u is 1 where that breaks into drops.
-    /// </summary>
+    /// <summary>The drops of a fountain, as squares that its shader sends flying. A black one is an outline.</summary>
     public static Mesh Jet { get; } = BuildJet();
 
     private static Mesh BuildPebbles()
@@ -80,18 +78,12 @@ internal static class CellModels
     {
         const float RIM = 0.085f;
         const float TOP = 0.145f;
-        const float OUTER = PLANTER_HALF_WIDTH * 1.414f;
-        const float INNER = (PLANTER_HALF_WIDTH - RIM) * 1.414f;
         var mesh = new MeshBuilder();
-        mesh.At(0, 0, 0, 45).Lathe(
-            4,
-            isSmooth: false,
-            (OUTER, 0, PlantModels.Dyed(0.85f)),
-            (OUTER, TOP - 0.02f, PlantModels.Dyed(1)),
-            (OUTER - 0.025f, TOP, PlantModels.Dyed(1)),
-            (INNER, TOP, PlantModels.Dyed(0.7f)),
-            (INNER, SOIL_HEIGHT, s_Soil),
-            (0, SOIL_HEIGHT, s_Soil));
+        mesh.Band(Outline(0, 0.05f), Outline(0, TOP - 0.025f), PlantModels.Dyed(0))
+            .Band(Outline(0, TOP - 0.025f), Outline(0.022f, TOP), PlantModels.Dyed(0.35f))
+            .Band(Outline(0.022f, TOP), Outline(RIM - 0.015f, TOP), PlantModels.Dyed(1))
+            .Band(Outline(RIM - 0.015f, TOP), Outline(RIM, SOIL_HEIGHT), PlantModels.Dyed(0))
+            .Face(s_Soil, Outline(RIM, SOIL_HEIGHT));
         float half = PLANTER_HALF_WIDTH - RIM;
         for (int furrow = -1; furrow <= 1; furrow++)
         {
@@ -104,57 +96,29 @@ internal static class CellModels
         }
 
         return mesh.Build();
+
+        static Vector3[] Outline(float inset, float y) =>
+            MeshBuilder.RoundedOutline(new Vector2(2 * (PLANTER_HALF_WIDTH - inset)), 0.11f - inset, y, 2);
     }
 
     private static Mesh BuildJet()
     {
-        const int ARCS = 7;
-        const int ARC_STEPS = 6;
-        const float CREST = 0.66f;
+        const int STREAMS = 6;
+        const int DROPS = 54;
+        const float REACH = 0.27f;
         var mesh = new MeshBuilder();
-        for (int arc = 0; arc < ARCS; arc++)
+        foreach (Color layer in new[] { Color.Black, Color.White })
         {
-            AddStream(mesh.At(0, 0, 0, 360f * arc / ARCS), 3, ARC_STEPS, start: arc * 0.37f, t =>
-                (
-                    new Vector3(0.235f * t, CREST + (0.62f * t) - (1.22f * t * t), 0),
-                    0.03f - (0.008f * t),
-                    MathF.Min(1, t * 2.5f)));
-        }
-
-        (float Height, float Radius)[] column =
-            [(0.16f, 0.045f), (0.4f, 0.036f), (0.62f, 0.045f), (0.74f, 0.065f), (0.81f, 0.04f), (0.83f, 0)];
-        AddStream(mesh, 6, column.Length - 1, start: 0, t =>
-        {
-            var (height, radius) = column[(int)MathF.Round(t * (column.Length - 1))];
-            return (new Vector3(0, height, 0), radius, 0);
-        });
-        return mesh.Build();
-    }
-
-    private static void AddStream(
-        MeshBuilder mesh,
-        int sides,
-        int steps,
-        float start,
-        Func<float, (Vector3 Center, float Radius, float Broken)> at)
-    {
-        for (int step = 0; step <= steps; step++)
-        {
-            float t = (float)step / steps;
-            var (center, radius, broken) = at(t);
-            for (int side = 0; side < sides; side++)
+            for (int drop = 0; drop < DROPS; drop++)
             {
-                var (sin, cos) = float.SinCosPi(2f * side / sides);
-                var outward = new Vector3(cos, 0, sin);
-                int vertex = mesh.AddVertex(
-                    center + (outward * radius), outward + Vector3.UnitY, Color.White, new Vector2(broken, start + t));
-                int next = vertex - side + ((side + 1) % sides);
-                if (step > 0)
-                {
-                    mesh.AddTriangle(vertex - sides, vertex, next);
-                    mesh.AddTriangle(vertex - sides, next, next - sides);
-                }
+                var (sin, cos) = float.SinCosPi(2f * drop / STREAMS);
+                var flight = new Vector3(cos * REACH, (float)drop / DROPS, sin * REACH);
+                int[] corners = Array.ConvertAll(Mesh.Quad.Uvs, uv => mesh.AddVertex(flight, Vector3.UnitY, layer, uv));
+                mesh.AddTriangle(corners[0], corners[1], corners[2]);
+                mesh.AddTriangle(corners[0], corners[2], corners[3]);
             }
         }
+
+        return mesh.Build();
     }
 }

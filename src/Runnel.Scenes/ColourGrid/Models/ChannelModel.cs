@@ -14,7 +14,7 @@ internal sealed record ChannelModel(Mesh Stone, Mesh Water)
 
     private const float EDGE = 0.5f;
     private const float BED_HEIGHT = 0.012f;
-    private const float POOL_RADIUS = 0.265f;
+    private const float POOL_RADIUS = 0.28f;
 
     /// <summary>Bends are tight, because one-way arrows run through the middle of the cell.</summary>
     private const float BEND_RADIUS = 0.13f;
@@ -108,8 +108,8 @@ internal sealed record ChannelModel(Mesh Stone, Mesh Water)
         foreach (Bank bank in banks)
         {
             AddKerb(stone.At(0, 0, 0, bank.Yaw), bank);
-            AddSheet(stone.At(0, BED_HEIGHT, 0, bank.Yaw), bank, Palette.ChannelBed.Shade(0.72f), Palette.ChannelBed);
-            AddSheet(water.At(0, WATER_HEIGHT, 0, bank.Yaw), bank, Color.White, Color.White);
+            AddSheet(stone.At(0, BED_HEIGHT, 0, bank.Yaw), bank, Palette.ChannelBed);
+            AddSheet(water.At(0, WATER_HEIGHT, 0, bank.Yaw), bank, Color.White);
         }
 
         return new ChannelModel(stone.Build(), water.Build());
@@ -118,11 +118,11 @@ internal sealed record ChannelModel(Mesh Stone, Mesh Water)
     private static void AddKerb(MeshBuilder mesh, Bank bank)
     {
         const float BEVEL = 0.018f;
-        const float FOOT = 0.016f;
+        const float FOOT = 0.024f;
         var (width, top) = (KERB_WIDTH * bank.KerbScale, KERB_HEIGHT * bank.KerbScale);
         ProfilePoint[] profile =
         [
-            (-width - FOOT, -0.03f, Palette.ChannelBed),
+            (-width - FOOT, -0.03f, Palette.Pier.Shade(0.9f)),
             (-width, top - BEVEL, Palette.Stone),
             (BEVEL - width, top, Palette.Panel),
             (-BEVEL, top, Palette.Stone),
@@ -133,12 +133,12 @@ internal sealed record ChannelModel(Mesh Stone, Mesh Water)
             .Caps(bank.Path, Palette.Pier, [.. profile.Select(point => (point.X, point.Y))]);
     }
 
-    private static void AddSheet(MeshBuilder mesh, Bank bank, Color atBank, Color midstream)
+    private static void AddSheet(MeshBuilder mesh, Bank bank, Color color)
     {
         for (int i = 0; i < bank.Path.Length; i++)
         {
-            int first = mesh.AddVertex(bank.Path[i].Position, Vector3.UnitY, atBank, Vector2.UnitX);
-            mesh.AddVertex(bank.Midstream[i], Vector3.UnitY, midstream);
+            int first = mesh.AddVertex(bank.Path[i].Position, Vector3.UnitY, color, Vector2.UnitX);
+            mesh.AddVertex(bank.Midstream[i], Vector3.UnitY, color);
             if (i > 0)
             {
                 mesh.AddTriangle(first - 2, first, first + 1);

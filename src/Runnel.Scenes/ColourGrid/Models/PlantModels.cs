@@ -7,15 +7,16 @@ internal sealed record PlantSet(string Name, Mesh Plant, Vector3[] Places);
 /// <summary>What grows on the colour grid's targets.</summary>
 internal static class PlantModels
 {
-    public const float GROWN_SCALE = 1.5f;
+    /// <summary>Paler than the garden's, so that it shows against the soil.</summary>
+    private static readonly Color s_Bark = Color.Hex(0xD0A06A);
 
-    private static readonly Color s_Stem = Color.Hex(0x4F9A48);
+    private static readonly Color s_Stem = Color.Hex(0x74BE58);
 
     // No crown reaches further than a third of a unit from the middle, so the channels around it stay in sight.
-    private static readonly Layout s_One = new("One", 0.3f, [default]);
-    private static readonly Layout s_Two = new("Two", 0.215f, [new(-0.11f, 0, 0.11f), new(0.11f, 0, -0.11f)]);
+    private static readonly Layout s_One = new("One", 0.29f, [default]);
+    private static readonly Layout s_Two = new("Two", 0.21f, [new(-0.1f, 0, 0.07f), new(0.1f, 0, -0.07f)]);
     private static readonly Layout s_Three =
-        new("Three", 0.19f, [new(0, 0, 0.13f), new(0.13f, 0, -0.1f), new(-0.13f, 0, -0.1f)]);
+        new("Three", 0.18f, [new(0, 0, 0.11f), new(0.12f, 0, -0.07f), new(-0.12f, 0, -0.07f)]);
 
     /// <summary>Thirteen sets of trees and shrubs, then the flowers and toadstools of the third tree version.</summary>
     public static IReadOnlyList<PlantSet> Sets { get; } =
@@ -33,14 +34,14 @@ internal static class PlantModels
     private static PlantSet Set(Action<MeshBuilder> grow, Layout layout)
     {
         var mesh = new MeshBuilder();
-        grow(mesh.Scaled(layout.CrownRadius / GROWN_SCALE));
+        grow(mesh.Scaled(layout.CrownRadius / GridTargetComponent.LARGE_SCALE));
         return new PlantSet($"{layout.Name} {grow.Method.Name}", mesh.Build(), layout.Places);
     }
 
     // Every plant has a crown of radius 1 and is about 2 high.
     private static void Oak(MeshBuilder mesh)
     {
-        Trunk(mesh, Palette.Bark);
+        Trunk(mesh, s_Bark);
         mesh.At(0, 1.5f, 0).Scaled(new Vector3(1, 0.8f, 1)).Ball(0.72f, Dyed(1.04f));
         for (int lobe = 0; lobe < 3; lobe++)
         {
@@ -50,7 +51,7 @@ internal static class PlantModels
 
     private static void Fir(MeshBuilder mesh)
     {
-        Trunk(mesh, Palette.Bark);
+        Trunk(mesh, s_Bark);
         for (int tier = 0; tier < 3; tier++)
         {
             Color needles = Dyed(0.92f + (tier * 0.08f));
@@ -61,7 +62,7 @@ internal static class PlantModels
 
     private static void Cherry(MeshBuilder mesh)
     {
-        Trunk(mesh, Palette.Bark);
+        Trunk(mesh, s_Bark);
         MeshBuilder crown = mesh.At(0, 1.35f, 0).Scaled(new Vector3(1, 0.78f, 1));
         crown.Ball(0.95f, Dyed(1), segments: 8, rings: 5);
         for (int blossom = 0; blossom < 7; blossom++)
@@ -73,20 +74,20 @@ internal static class PlantModels
 
     private static void Poplar(MeshBuilder mesh)
     {
-        Trunk(mesh, Palette.Bark);
+        Trunk(mesh, s_Bark);
         mesh.At(0, 1.6f, 0).Scaled(new Vector3(0.82f, 1.15f, 0.82f)).Ball(1, Dyed(1), rings: 5);
     }
 
     private static void Topiary(MeshBuilder mesh)
     {
-        Trunk(mesh, Palette.Bark);
+        Trunk(mesh, s_Bark);
         mesh.At(0, 1, 0).Scaled(new Vector3(1, 0.6f, 1)).Ball(0.95f, Dyed(0.94f));
         mesh.At(0, 1.95f, 0).Scaled(new Vector3(1, 0.8f, 1)).Ball(0.55f, Dyed(1.08f), segments: 6);
     }
 
     private static void Palm(MeshBuilder mesh)
     {
-        Trunk(mesh, Palette.Bark);
+        Trunk(mesh, s_Bark);
         Petals(mesh.At(0, 1.2f, 0), count: 7, length: 1.05f, droop: 0.25f, Dyed(0.94f));
         Petals(mesh.At(0, 1.45f, 0, 26), count: 5, length: 0.7f, droop: 0, Dyed(1.08f));
     }
@@ -119,7 +120,7 @@ internal static class PlantModels
     }
 
     private static void Trunk(MeshBuilder mesh, Color color) =>
-        mesh.Lathe(5, isSmooth: true, (0.2f, 0, color), (0.12f, 1.25f, color));
+        mesh.Lathe(5, isSmooth: true, (0.24f, 0, color), (0.13f, 1.25f, color));
 
     private static void Petals(MeshBuilder mesh, int count, float length, float droop, Color color)
     {
