@@ -33,11 +33,11 @@ internal static class EndPieces
     private static readonly ParticleStyle s_Pour = s_Spray with
     {
         Rate = 70,
-        Lifetime = 0.42f,
+        Lifetime = 0.46f,
         Radius = 0.03f,
-        Direction = Vector3.Normalize(new Vector3(1, 0.2f, -0.22f)),
+        Direction = Vector3.Normalize(new Vector3(1, 0.2f, -0.42f)),
         Scatter = 0.08f,
-        Speed = 1.35f,
+        Speed = 1.55f,
         Gravity = 8,
         Size = (0.08f, 0.14f),
     };
@@ -69,11 +69,11 @@ internal static class EndPieces
         }
     });
 
-    private static readonly AnimationClip s_Erupt = new(static (jet, seconds) =>
+    private static readonly AnimationClip s_Swell = new(static (water, seconds) =>
     {
         float surge = (1 - MathF.Exp(-2 * seconds)) * (1 + (0.07f * MathF.Sin(4 * seconds)));
-        jet.LocalScale = new Vector3(1.25f, 1.9f, 1.25f) * surge;
-        jet.Get<MeshRenderer>().OwnMaterial().Color = WaterColor;
+        water.LocalScale = new Vector3(surge);
+        water.Get<MeshRenderer>().OwnMaterial().Color = WaterColor;
     });
 
     private static Color WaterColor => _BaseBehaviour.GamePlay.waterMat!.GetColor(GamePlayGroup.WaterColorProperty);
@@ -81,38 +81,43 @@ internal static class EndPieces
     /// <summary>A paddle wheel on trestles, and the miller's house.</summary>
     public static void AddMill(SceneObject tile)
     {
-        const float AXLE_HEIGHT = 0.3f;
+        const float AXLE_HEIGHT = 0.24f;
 
         // Askew, so that the wheel is seen as a wheel whichever way the level is turned.
         const float AXLE_YAW = 62;
         var mesh = new MeshBuilder();
+
+        // Towards the far side of the pool, where it leaves the tile's opening in sight.
+        var hub = new Vector3(0.13f, AXLE_HEIGHT, 0);
         foreach (int side in (int[])[-1, 1])
         {
-            Vector3 bearing = (Towards(AXLE_YAW) * side * 0.2f) with { Y = AXLE_HEIGHT };
+            Vector3 bearing = hub + (Towards(AXLE_YAW) * side * 0.18f);
             AddBeam(mesh, (Towards(AXLE_YAW) * side * (POOL_RADIUS + 0.04f)) with { Y = 0 }, bearing, 0.075f);
         }
 
         AddHouse(mesh.At(YARD + 0.05f, GROUND, 0));
         tile.AddModel("Mill", mesh.Build());
-        AddRotor(tile, BuildWheel(), Vector3.UnitY * AXLE_HEIGHT, Towards(AXLE_YAW));
-        AddNozzle(tile, s_Spray, default);
+        AddRotor(tile, BuildWheel(), hub, Towards(AXLE_YAW));
+        AddNozzle(tile, s_Spray, hub with { Y = 0 });
     }
 
     /// <summary>A copper screw that lifts the water out of the pool and pours it into a tub.</summary>
     public static void AddScrew(SceneObject tile)
     {
-        var (foot, head) = (new Vector3(-0.02f, -0.04f, -0.24f), new Vector3(0.3f, 0.72f, 0.34f));
+        var (foot, head) = (new Vector3(0.1f, -0.06f, -0.28f), new Vector3(0.24f, 0.76f, 0.42f));
         var mesh = new MeshBuilder();
         AddBeam(mesh, new Vector3(0.38f, PLINTH_TOP, 0.38f), head, 0.07f);
         AddBeam(mesh, new Vector3(-0.02f, PLINTH_TOP, 0.42f), head, 0.07f);
         mesh.At(head).Ball(0.085f, s_DarkWood, 6, 3);
-        mesh.At(YARD - 0.04f, GROUND, 0.12f).Lathe(
+        var tub = new Vector3(YARD - 0.04f, GROUND, 0.12f);
+        mesh.At(tub).Lathe(
             12,
             isSmooth: false,
             (0.27f, 0, s_Wood), (0.3f, 0.1f, s_DarkWood), (0.31f, 0.16f, s_Wood), (0.32f, 0.34f, s_DarkWood),
             (0.315f, 0.4f, s_Wood), (0.3f, 0.5f, s_Wood.Shade(1.12f)), (0.24f, 0.5f, s_DarkWood),
             (0.24f, 0.36f, s_DarkWood.Shade(0.75f)), (0, 0.36f, s_DarkWood));
         tile.AddModel("Frame", mesh.Build());
+        AddSwelling(tile, Waterfalls.Ripples(0.27f), tub + (Vector3.UnitY * 0.44f));
         AddRotor(tile, BuildHelix(Vector3.Distance(foot, head)), foot, head - foot);
         AddNozzle(tile, s_Pour, head - (Vector3.UnitY * 0.08f));
     }
@@ -139,10 +144,16 @@ internal static class EndPieces
         tile.AddChild("Steam", Vector3.UnitY * CRATER)
             .Add(new ParticleEmitter { Style = s_Steam, IsLooping = true, PlaysOnActivate = true });
 
-        SceneObject jet = tile.AddModel("Jet", Waterfalls.Fountain, TileMaterials.Spill).Owner;
-        jet.LocalScale = Vector3.Zero;
-        jet.Add(new Animator { Clip = s_Erupt, IsPlaying = false });
-        AddNozzle(tile, s_Spray with { Radius = 0.05f, Scatter = 0.9f }, Vector3.UnitY * 1.3f);
+        AddSwelling(tile, Waterfalls.Plume, Vector3.UnitY * 0.15f);
+        AddNozzle(tile, s_Spray with { Radius = 0.05f, Scatter = 0.9f }, Vector3.UnitY * 1.55f);
+    }
+
+    /// <summary>Adds water that is not there until the win.</summary>
+    private static void AddSwelling(SceneObject parent, Mesh mesh, Vector3 place)
+    {
+        SceneObject water = parent.AddModel("Gush", mesh, TileMaterials.Spill, place).Owner;
+        water.LocalScale = Vector3.Zero;
+        water.Add(new Animator { Clip = s_Swell, IsPlaying = false });
     }
 
     /// <summary>Adds a part that is modelled about the vertical, and turns about an axle of any direction.</summary>
@@ -167,7 +178,7 @@ internal static class EndPieces
     private static Mesh BuildWheel()
     {
         const int PADDLES = 12;
-        const float RADIUS = 0.36f;
+        const float RADIUS = 0.33f;
         const float HALF_DEPTH = 0.11f;
         var wheel = new MeshBuilder();
         foreach (int roll in (int[])[0, 180])
@@ -186,7 +197,7 @@ internal static class EndPieces
                 spoke.At(0, 0, RADIUS - 0.01f).Box(new Vector3(0.03f, HALF_DEPTH, 0.17f), s_Wood);
                 if (i % 2 == 0)
                 {
-                    spoke.At(0, HALF_DEPTH - 0.03f, 0.16f).Box(new Vector3(0.045f, 0.035f, 0.28f), s_Wood);
+                    spoke.At(0, HALF_DEPTH - 0.03f, 0.16f).Box(new Vector3(0.045f, 0.035f, 0.24f), s_Wood);
                 }
             }
         }
@@ -196,18 +207,18 @@ internal static class EndPieces
 
     private static Mesh BuildHelix(float length)
     {
-        const int STEPS = 48;
+        const int STEPS = 42;
         const float STEP_ANGLE = 30;
-        const float RADIUS = 0.17f;
+        const float RADIUS = 0.155f;
         var screw = new MeshBuilder();
-        screw.Lathe(6, isSmooth: false, (0.05f, 0, s_DarkWood), (0.05f, length, s_DarkWood));
-        Vector3 rim = Vector3.UnitY * 0.035f;
+        screw.Lathe(6, isSmooth: false, (0.045f, 0, Palette.Ink), (0.045f, length, Palette.Ink));
+        Vector3 rim = Vector3.UnitY * 0.025f;
         for (int i = 0; i < STEPS; i++)
         {
             var (a, b, c, d) = (At(i, 0), At(i, RADIUS), At(i + 1, RADIUS), At(i + 1, 0));
             screw.Face(s_Copper, a + rim, b + rim, c + rim, d + rim)
                 .Face(s_Copper, d, c, b, a)
-                .Face(s_Sulphur, c, c + rim, b + rim, b);
+                .Face(Palette.Panel, c, c + rim, b + rim, b);
         }
 
         return screw.Build();

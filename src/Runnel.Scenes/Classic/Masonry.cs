@@ -23,12 +23,12 @@ public sealed partial class Masonry
     public static Masonry Plain { get; } = new()
     {
         Coping = Palette.Stone,
-        Wall = Palette.Pier,
+        Wall = Palette.Stone,
         Bed = Palette.ChannelBed,
-        Post = Color.Hex(0xE4D0A6),
-        Paving = Color.Hex(0xC3C9BC),
-        Footing = Color.Hex(0xA9B0A4),
-        Lawn = Color.Hex(0x86B964),
+        Post = Palette.Pier,
+        Paving = Color.Hex(0xA9BDB0),
+        Footing = Color.Hex(0x8FA398),
+        Lawn = Color.Hex(0x6FA35C),
         Support = Support.Column,
         PlinthForm = PlinthForm.Round,
     };
@@ -36,10 +36,10 @@ public sealed partial class Masonry
     /// <summary>A wooden flume on trestles.</summary>
     public static Masonry Timber { get; } = new()
     {
-        Coping = Color.Hex(0xE8B877),
-        Wall = Color.Hex(0xC48A4E),
-        Bed = Color.Hex(0x8A5F3C),
-        Post = Color.Hex(0x6E4A30),
+        Coping = Color.Hex(0xF3C98A),
+        Wall = Color.Hex(0xDDA262),
+        Bed = Color.Hex(0x74492E),
+        Post = Color.Hex(0xA56A3A),
         Paving = Color.Hex(0xE9E4CF),
         Footing = Color.Hex(0xC9C2A8),
         Lawn = Color.Hex(0x7FAE5E),
@@ -50,13 +50,13 @@ public sealed partial class Masonry
     /// <summary>Red brick with white posts.</summary>
     public static Masonry Brick { get; } = new()
     {
-        Coping = Color.Hex(0xE0835F),
-        Wall = Color.Hex(0xC2603F),
-        Bed = Color.Hex(0x7D4A3C),
+        Coping = Color.Hex(0xF7B492),
+        Wall = Color.Hex(0xEA825A),
+        Bed = Color.Hex(0x6F463E),
         Post = Color.Hex(0xFFF4E0),
-        Paving = Color.Hex(0xD8D5CB),
+        Paving = Color.Hex(0xE2DFD6),
         Footing = Color.Hex(0xB8B5AD),
-        Lawn = Color.Hex(0x98A08C),
+        Lawn = Color.Hex(0x7F9478),
         Support = Support.Arches,
         PlinthForm = PlinthForm.Octagon,
     };
@@ -64,10 +64,10 @@ public sealed partial class Masonry
     /// <summary>A castle wall of blue slate.</summary>
     public static Masonry Slate { get; } = new()
     {
-        Coping = Color.Hex(0xD3DBE6),
-        Wall = Color.Hex(0x9AA7BC),
-        Bed = Color.Hex(0x667289),
-        Post = Color.Hex(0x56658A),
+        Coping = Color.Hex(0xEEF3FA),
+        Wall = Color.Hex(0xBCC8DC),
+        Bed = Color.Hex(0x5A6680),
+        Post = Color.Hex(0x8798C4),
         Paving = Color.Hex(0xE3CF9F),
         Footing = Color.Hex(0xC4AE80),
         Lawn = Color.Hex(0x6FA566),
@@ -80,8 +80,8 @@ public sealed partial class Masonry
     public static Masonry Marble { get; } = new()
     {
         Coping = Color.Hex(0xFFFDF8),
-        Wall = Color.Hex(0xE9E4E4),
-        Bed = Color.Hex(0xB39A9C),
+        Wall = Color.Hex(0xFFFDF8),
+        Bed = Color.Hex(0x967C86),
         Post = Color.Hex(0xF4BE45),
         Paving = Color.Hex(0x6DB5A4),
         Footing = Color.Hex(0x4E9488),

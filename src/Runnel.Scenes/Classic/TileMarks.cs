@@ -8,7 +8,7 @@ internal static class TileMarks
 {
     public const float LID_TOP = RIM + 0.05f;
 
-    private const float BADGE_RADIUS = 0.15f;
+    private const float BADGE_RADIUS = 0.135f;
 
     private static readonly Color[] s_Leaves = [Color.Hex(0x2E7D43), Color.Hex(0x47A04B), Color.Hex(0x6DBB4F)];
     private static readonly ConcurrentDictionary<ChannelPlan, Mesh> s_Ivy = [];
@@ -122,12 +122,10 @@ internal static class TileMarks
     {
         var marker = new MeshBuilder();
         marker.At(0, PLINTH_TOP - 0.03f, 0).Slab(new Vector3(0.93f, 0.045f, 0.93f), Color.White, 0.18f, 0.015f, 3);
-        Vector3[] places = plan == ChannelPlan.Corner ? [new(-0.27f, 0, 0.27f)] : [new(0.3f, 0, 0.3f)];
-        foreach (Vector3 place in places)
-        {
-            AddBadge(marker.At(place with { Y = LID_TOP + 0.07f }));
-        }
 
+        // On the side that has no opening, and just high enough to show on a lid.
+        float bearing = plan == ChannelPlan.Corner ? -45 : plan == ChannelPlan.Tee ? ChannelPlan.RIGHT : ChannelPlan.UP;
+        AddBadge(marker.At((plan.Hub + (Towards(bearing) * 0.35f)) with { Y = LID_TOP + 0.015f }));
         return marker.Build();
     }
 
@@ -138,7 +136,7 @@ internal static class TileMarks
         badge.Lathe(
             14,
             isSmooth: false,
-            (0.04f, PLINTH_TOP - LID_TOP - 0.07f, rim), (0.04f, -0.05f, Color.White), (BADGE_RADIUS + 0.03f, -0.05f, Color.White),
+            (0.1f, PLINTH_TOP - LID_TOP - 0.02f, Color.White), (BADGE_RADIUS + 0.03f, -0.06f, Color.White),
             (BADGE_RADIUS + 0.03f, 0, rim), (BADGE_RADIUS, 0, rim));
         int[] face =
         [

@@ -13,7 +13,7 @@ public static class TileMaterials
     public static Material Spill { get; } = Liquid("waterfall", order: 1);
 
     /// <summary>Open water in a background. Its u runs along it in world units, and v across from -1 to 1.</summary>
-    public static Material River { get; } = new(new Shader("brook")) { Color = Palette.ClassicWater };
+    public static Material River { get; } = new(new Shader("brook")) { Color = Color.Hex(0x6CC6E4) };
 
     /// <summary>A still pond in a background.</summary>
     public static Material Pond { get; } = new(Shader.Lit) { Color = Palette.ClassicWater };

@@ -15,23 +15,33 @@ public static class Waterfalls
     private const float THROW = 0.2f;
 
     private const float PUDDLE_RADIUS = 0.44f;
-    private const int ROUND_SEGMENTS = 12;
+    private const int ROUND_SEGMENTS = 20;
 
     private static readonly ParticleStyle s_Splash = new()
     {
-        Rate = 26,
-        Capacity = 16,
-        Lifetime = (0.4f, 0.6f),
+        Rate = 30,
+        Capacity = 20,
+        Lifetime = (0.45f, 0.65f),
         Area = new Vector3(2 * HALF_WIDTH, 0, 0.05f),
-        Scatter = 0.5f,
-        Speed = (1.6f, 2.9f),
+        Scatter = 0.42f,
+        Speed = (1.8f, 3),
         Gravity = 7,
-        Size = (0.06f, 0.13f),
+        Size = (0.07f, 0.14f),
         SizeOverLife = new Curve((0.4f, 1), (1, 0.4f)),
     };
 
     /// <summary>A column that opens into a bell and falls back into its pool.</summary>
-    public static Mesh Fountain { get; } = BuildFountain();
+    public static Mesh Fountain { get; } = Round(
+        [(0.25f, 0.01f, 0.8f), (0.23f, 0.2f, 0.5f), (0.16f, 0.33f, 0.2f), (0.05f, 0.37f, 0)],
+        [(0.05f, 0.35f, 0), (0.05f, 0.72f, 0.4f), (0.1f, 0.88f, 0.7f), (0, 1, 1)]);
+
+    /// <summary>The tall jet of a geyser, with a head of spray.</summary>
+    public static Mesh Plume { get; } = Round(
+        [(0.08f, 0, 0), (0.1f, 0.7f, 0.3f), (0.15f, 1.25f, 0.6f)],
+        [(0.3f, 1.08f, 0.9f), (0.28f, 1.3f, 0.7f), (0.17f, 1.46f, 0.6f), (0, 1.5f, 0.8f)]);
+
+    /// <summary>Level water with rings that spread from its middle.</summary>
+    public static Mesh Ripples(float radius) => Round([(0, 0, 2.3f), (radius, 0, 2.85f)]);
 
     /// <summary>The template of a spill, which leaves its pipe end towards -z.</summary>
     public static SceneObject Template(Material water)
@@ -56,7 +66,7 @@ public static class Waterfalls
         // The rules lift the whole spill by this much under a full pipe.
         StyleScriptableObject style = TileTemplates.Style;
         MeshBuilder lip = mesh.At(0, style.yBecomeVisible - style.yAtFullFilled, 0);
-        AddRound(lip.At(0, FOOT, -THROW), turns: 1, [(0, 0, 2), (PUDDLE_RADIUS, 0, 3)]);
+        AddRound(lip.At(0, FOOT, -THROW), [(0, 0, 2), (PUDDLE_RADIUS, 0, 3)]);
 
         // The sheet's edges fold down to the bed, so that it has a body when it is seen from the side.
         AddGrid(lip, ROWS + 1, COLUMNS + 1, (row, column) =>
@@ -70,22 +80,20 @@ public static class Waterfalls
         return mesh.Build();
     }
 
-    private static Mesh BuildFountain()
+    /// <summary>Surfaces about the vertical. Water hides nothing behind it, so they are listed from the bottom up.</summary>
+    private static Mesh Round(params (float Radius, float Y, float V)[][] profiles)
     {
         var mesh = new MeshBuilder();
-        AddRound(mesh.At(0, 0.03f, 0), turns: 1, [(0, 0, 2.3f), (POOL_RADIUS, 0, 3)]);
-        AddRound(mesh, turns: 2, [(0.25f, 0.02f, 0.9f), (0.23f, 0.22f, 0.6f), (0.16f, 0.36f, 0.3f), (0.05f, 0.4f, 0.1f)]);
-        AddRound(mesh, turns: 1, [(0.05f, 0.38f, 0), (0.045f, 0.62f, 0.4f), (0.085f, 0.74f, 0.7f), (0, 0.84f, 1)]);
+        Array.ForEach(profiles, profile => AddRound(mesh, profile));
         return mesh.Build();
     }
 
-    /// <summary>Adds a surface about the vertical. Its u goes up by <paramref name="turns"/> on the way round.</summary>
-    private static void AddRound(MeshBuilder mesh, int turns, (float Radius, float Y, float V)[] profile) =>
+    private static void AddRound(MeshBuilder mesh, (float Radius, float Y, float V)[] profile) =>
         AddGrid(mesh, profile.Length, ROUND_SEGMENTS + 1, (row, column) =>
         {
             float share = (float)column / ROUND_SEGMENTS;
             var (radius, y, v) = profile[row];
-            return ((Towards(share * 360) * radius) with { Y = y }, new Vector2(share * turns, v));
+            return ((Towards(share * 360) * radius) with { Y = y }, new Vector2(share, v));
         });
 
     private static void AddGrid(MeshBuilder mesh, int rows, int columns, Func<int, int, (Vector3, Vector2)> pointAt)

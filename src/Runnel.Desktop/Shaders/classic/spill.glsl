@@ -3,22 +3,25 @@
 vec4 spill(vec3 water)
 {
     float foam;
-    float cover;
+    float cover = 1.0;
     if (vUv.y < 1.5)
     {
-        float lane = vUv.x * 6.0;
+        // Streaks that lengthen into froth as they fall.
+        float lane = vUv.x * 7.0;
         float own = fract(floor(lane) * 0.618);
-        float streak = fract(vUv.y * 1.3 - uTime * (1.7 + own) + own * 5.0);
-        float width = 1.0 - abs(fract(lane) * 2.0 - 1.0);
-        foam = smoothstep(0.4, 0.6, width * streak + vUv.y * 0.3) * smoothstep(0.0, 0.2, vUv.y) * 0.8 + vUv.y * 0.2;
-        cover = 1.0;
+        vec2 spot = vec2(fract(lane), fract(vUv.y * 0.9 - uTime * (1.6 + own) + own * 5.0)) - 0.5;
+        spot /= vec2(0.2, 0.24) + vUv.y * vec2(0.22, 0.14);
+        float streak = (1.0 - smoothstep(0.6, 1.0, dot(spot, spot))) * smoothstep(0.0, 0.2, vUv.y);
+        float froth = smoothstep(0.86, 0.94, vUv.y + 0.05 * sin(vUv.x * 25.133 + uTime * 11.0));
+        foam = max(streak * 0.6 + vUv.y * 0.25, froth);
     }
     else
     {
-        float radius = vUv.y - 2.0 + 0.035 * sin(vUv.x * 44.0 + uTime * 3.0);
-        float ring = smoothstep(0.55, 0.8, sin(radius * 14.0 - uTime * 7.0));
-        foam = max(ring * 0.6, 1.0 - smoothstep(0.45, 0.55, radius));
-        cover = 1.0 - smoothstep(0.86, 0.95, radius);
+        float radius = vUv.y - 2.0;
+        float boil = 0.04 * sin(vUv.x * 43.982 + uTime * 6.0) + 0.03 * sin(vUv.x * 31.416 - uTime * 9.0);
+        float ring = smoothstep(0.6, 0.85, sin(radius * 17.0 - uTime * 7.0));
+        foam = max(0.12 + ring * 0.5, 1.0 - smoothstep(0.42, 0.48, radius + boil));
+        cover = 0.92 * (1.0 - smoothstep(0.84, 0.9, radius + 0.04 * sin(vUv.x * 18.85 + uTime * 1.5)));
     }
 
     return vec4(mix(water, vec3(1.0), foam), cover * clamp(vColor.a, 0.0, 1.0));

@@ -23,8 +23,10 @@ public static class Backgrounds
     private const float TUNNEL_DISTANCE = 2.6f;
     private const float GATE_DISTANCE = 1.7f;
 
-    private const float COURT_MARGIN = 0.09f;
-    private const float COURT_HEIGHT = 0.02f;
+    private const float BROOK_DISTANCE = 1.55f;
+
+    /// <summary>The most degrees by which a brook runs aslant.</summary>
+    private const float BROOK_SKEW = 7;
 
     private const float ENDING_SIZE = 3.4f;
     private const float ENDING_DISTANCE = 21;
@@ -53,8 +55,9 @@ public static class Backgrounds
 
         var site = new BoardSite(levels.listLevelConfig[index]);
         AddGateway(background, site, seed);
+        AddBrook(background, site, seed);
         background.AddChild(Garden.Build(PlanAround(site.Clearings, seed)));
-        background.AddModel("Court", BuildCourt(site), Masonry.Plain.CourtMaterial).CastsShadow = false;
+        Court.Add(background, site.Tiles, Masonry.Plain.CourtMaterial);
         AddSignPost(background).LocalPosition = site.SignPlace with { Y = GROUND };
         AddEndingCamera(background, site);
         if (!Game.isCreateBgLongPipe)
@@ -111,14 +114,15 @@ public static class Backgrounds
         }
     }
 
-    /// <summary>A patch of darker ground under each tile. They overlap, and so make one court.</summary>
-    private static Mesh BuildCourt(BoardSite site)
+    /// <summary>One level in three lies by a brook, which runs behind its tiles.</summary>
+    private static void AddBrook(SceneObject background, BoardSite site, int seed)
     {
-        const float WIDTH = 1 + (2 * COURT_MARGIN);
-        Mesh patch = new MeshBuilder().Slab(new Vector3(WIDTH, COURT_HEIGHT, WIDTH), Color.White, 0.2f, 0).Build();
-        var court = new MeshBuilder();
-        site.Tiles.ForEach(tile => court.At(tile with { Y = GROUND }).Add(patch));
-        return court.Build();
+        if (seed % 6 is 0 or 2)
+        {
+            float skew = BROOK_SKEW * ((2 * Noise.Hash(seed, 1)) - 1);
+            Vector3 place = site.FromView((4 * Noise.Hash(seed, 2)) - 2, site.Top + BROOK_DISTANCE);
+            site.Clearings.AddRange(Brook.Add(background, place, skew - site.Yaw));
+        }
     }
 
     private static void AddEndingCamera(SceneObject background, BoardSite site)

@@ -17,7 +17,7 @@ internal sealed class BoardSite
         Yaw = LevelEntry.YawOf(entry.GetLevelRotateConfig());
         (Source, Finish) = (EndOf(LinkTypeEnum.In), EndOf(LinkTypeEnum.Out));
         List<Rect> taken = [.. Tiles.Select(tile => Rect.Around(Flat(tile), Vector2.One))];
-        taken.AddRange(new[] { Source, Finish }.Where(end => end.HasPipe).Select(end => end.Lane));
+        taken.AddRange(new[] { Source, Finish }.Select(end => end.HasPipe ? end.Lane : end.Yard));
         SignPlace = FindSignPlace(taken);
         Clearings = [.. taken, Rect.Around(Flat(SignPlace), new Vector2(2 * SIGN_ROOM))];
 
@@ -36,6 +36,9 @@ internal sealed class BoardSite
 
     /// <summary>The turn that the level is given.</summary>
     public float Yaw { get; }
+
+    /// <summary>How far up the view the middle of the furthest tile lies.</summary>
+    public float Top => Tiles.Max(tile => Vector3.Dot(tile, FromView(0, 1)));
 
     public End Source { get; }
 
@@ -86,7 +89,10 @@ internal sealed class BoardSite
         /// <summary>The middle of the long pipe that meets this end.</summary>
         public Vector3 PipeMiddle => Place + (Outwards * (Aqueduct.LONG_PIPE_LENGTH + 1) / 2);
 
-        /// <summary>The ground under that pipe.</summary>
+        /// <summary>The ground that an end piece takes beyond its tile.</summary>
+        public Rect Yard => Rect.Around(Flat(Place + (Outwards * EndPieces.YARD)), new Vector2(EndPieces.YARD));
+
+        /// <summary>The ground under the long pipe.</summary>
         public Rect Lane => Rect.Around(
             Flat(PipeMiddle),
             Vector2.Max(Vector2.Abs(Flat(Outwards)) * Aqueduct.LONG_PIPE_LENGTH, new Vector2(LANE_WIDTH)));
