@@ -22,12 +22,18 @@ internal sealed class ObjectCopier
 {
     private static readonly ConcurrentDictionary<Type, FieldInfo[]> s_CopiedFields = [];
 
+    /// <summary>
+    /// Kept between copies. The tables for a whole level are large objects, and discarded ones would keep every level
+    /// that they list alive until the next full collection.
+    /// </summary>
+    private static ObjectCopier? s_Idle;
+
     private readonly Dictionary<object, object> m_Twins = new(ReferenceEqualityComparer.Instance);
     private readonly List<(Component Original, Component Twin)> m_Components = [];
 
     public static SceneObject Copy(SceneObject original, SceneObject? without)
     {
-        var copier = new ObjectCopier();
+        ObjectCopier copier = Interlocked.Exchange(ref s_Idle, null) ?? new ObjectCopier();
         SceneObject copy = copier.CopyTree(original, without);
         foreach (var (component, twin) in copier.m_Components)
         {
@@ -42,6 +48,9 @@ internal sealed class ObjectCopier
             twin.OnCopied();
         }
 
+        copier.m_Twins.Clear();
+        copier.m_Components.Clear();
+        s_Idle = copier;
         return copy;
     }
 
