@@ -18,7 +18,7 @@ internal static class Artwork
         ICON_BOX,
         ICON_BOX,
         Icons.StarOutline(50, 55, 41, 7).In(Color.Hex(0xE08A12)),
-        Icons.StarOutline(50, 52.5f, 39, 5).In(Color.Hex(0xFFCB3D)),
+        Icons.StarOutline(50, 52.5f, 39, 5).In(Theme.Gold),
         Line("M43 35 L49 23", 5).In(Color.Hex(0xFFF3C2)));
 
     /// <summary>A crown that reaches from the bottom of its square to the top, so that it fills evenly.</summary>
@@ -44,6 +44,9 @@ internal static class Artwork
     /// <summary>Beams of warm light that fade away from the middle.</summary>
     public static Sprite Rays { get; } = BuildRays();
 
+    /// <summary>A rectangle that is solid along its top and fades to nothing at its bottom.</summary>
+    public static Sprite Haze { get; } = BuildHaze();
+
     /// <summary>A rectangle with round corners.</summary>
     public static Sprite Rounded(float radius) => new((canvas, area, paint) =>
     {
@@ -51,18 +54,26 @@ internal static class Artwork
         canvas.DrawRoundRect(area, fitted, fitted, paint);
     });
 
-    /// <summary>An arched band with folded tails, for a title that is bent to match.</summary>
+    /// <summary>An arched band, for a title that is bent to match.</summary>
     public static Sprite Ribbon(Color color)
     {
         SKPath band = Fill("M110 76 Q500 -48 890 76 L872 226 Q500 108 128 226 Z", 12);
         return Of(
             RibbonSize.X,
             RibbonSize.Y,
-            BothEnds(Fill("M10 164 L190 104 L196 246 L44 292 L66 218 Z", 8)).In(color.Shade(0.8f)),
-            BothEnds(Fill("M122 240 L202 200 L203 250 Z", 2)).In(color.Shade(0.55f)),
             band.Moved(0, 12).In(color.Shade(0.72f)),
             band.In(color),
             Line("M136 84 Q500 -30 864 84", 6).In(Color.Lerp(color, Color.White, 0.4f)));
+    }
+
+    /// <summary>The folded tails of a ribbon, apart from it so that a card can stand between the two.</summary>
+    public static Sprite RibbonTails(Color color)
+    {
+        return Of(
+            RibbonSize.X,
+            RibbonSize.Y,
+            BothEnds(Fill("M10 164 L190 104 L196 246 L44 292 L66 218 Z", 8)).In(color.Shade(0.8f)),
+            BothEnds(Fill("M122 240 L202 200 L203 250 Z", 2)).In(color.Shade(0.55f)));
 
         static SKPath BothEnds(SKPath left) =>
             Union(left, left.Moved(SKMatrix.CreateScale(-1, 1, RibbonSize.X / 2, 0)));
@@ -91,29 +102,38 @@ internal static class Artwork
         return spray;
     }
 
+    private static Sprite BuildHaze()
+    {
+        const int BANDS = 8;
+        List<SKPoint> corners = [];
+        for (int band = 0; band <= BANDS; band++)
+        {
+            float y = (2f * band / BANDS) - 1;
+            corners.AddRange([new SKPoint(-1, y), new SKPoint(1, y)]);
+        }
+
+        return Shaded(SKVertices.CreateCopy(
+            SKVertexMode.TriangleStrip,
+            [.. corners],
+            [.. corners.Select(corner => (SKColor)(Color.White with { A = (1 - float.SinPi(corner.Y / 2)) / 2 }))]));
+    }
+
     private static Sprite BuildRays()
     {
         const int BEAMS = 12;
         const float HALF_WIDTH = 0.3f;
-        SKColor bright = Color.Hex(0xFFE58A);
+        SKColor bright = Color.Hex(0xFFF4BC);
         List<SKPoint> corners = [];
         for (int beam = 0; beam < BEAMS; beam++)
         {
             corners.AddRange([SKPoint.Empty, Rim(beam - HALF_WIDTH), Rim(beam + HALF_WIDTH)]);
         }
 
-        // Coloured triangles cost far less to turn and draw each frame than an outline with a gradient.
         var beams = SKVertices.CreateCopy(
             SKVertexMode.Triangles,
             [.. corners],
             [.. corners.Select(corner => corner.IsEmpty ? bright : bright.WithAlpha(0))]);
-        return new Sprite((canvas, area, paint) =>
-        {
-            canvas.Save();
-            canvas.Scale(area.Width / 2, area.Height / 2);
-            canvas.DrawVertices(beams, SKBlendMode.Modulate, paint);
-            canvas.Restore();
-        });
+        return Shaded(beams);
 
         static SKPoint Rim(float beam) => new(float.CosPi(2 * beam / BEAMS), float.SinPi(2 * beam / BEAMS));
     }

@@ -24,6 +24,15 @@ internal static class Drawing
         canvas.Restore();
     });
 
+    /// <summary>A sprite of coloured triangles between -1 and 1, which cost far less to draw than a gradient.</summary>
+    public static Sprite Shaded(SKVertices triangles) => new((canvas, area, paint) =>
+    {
+        canvas.Save();
+        canvas.Scale(area.Width / 2, area.Height / 2);
+        canvas.DrawVertices(triangles, SKBlendMode.Modulate, paint);
+        canvas.Restore();
+    });
+
     /// <summary>A square sprite of one colour, the tint, that covers all of some shapes.</summary>
     public static Sprite Icon(params SKPath[] shapes) => Of(ICON_BOX, ICON_BOX, new Layer(Union(shapes)));
 

@@ -4,7 +4,6 @@ namespace Runnel.Scenes;
 internal sealed class ButtonLook : Component
 {
     private const float HOVER_LIFT = 0.3f;
-    private const float HOVER_GLOW = 0.09f;
     private const float PRESS_SHADE = 0.95f;
 
     public required Button button;
@@ -12,6 +11,9 @@ internal sealed class ButtonLook : Component
 
     /// <summary>The face's colour at rest.</summary>
     public required Color color;
+
+    /// <summary>Its colour under the pointer.</summary>
+    public required Color glow;
 
     /// <summary>The pixels that the face sinks.</summary>
     public float travel;
@@ -28,12 +30,10 @@ internal sealed class ButtonLook : Component
         m_Shown = button.State;
         (face.Color, float height) = m_Shown switch
         {
-            ButtonState.Hovered => (Brighter(color), travel * HOVER_LIFT),
+            ButtonState.Hovered => (glow, travel * HOVER_LIFT),
             ButtonState.Pressed => (color.Shade(PRESS_SHADE), -travel),
             _ => (color, 0),
         };
         face.Owner.LocalPosition = face.Owner.LocalPosition with { Y = height };
     }
-
-    private static Color Brighter(Color color) => Color.From(Vector4.Min(color + new Vector4(HOVER_GLOW), Vector4.One));
 }

@@ -16,13 +16,19 @@ internal sealed class EdgeBar : Component
     /// <summary>The banner strip that the bar stands on.</summary>
     public Graphic? strip;
 
+    /// <summary>The seconds that the bar stays away after it is wanted again.</summary>
+    public float linger;
+
     private float m_Progress;
+    private float m_Wait;
 
     protected override void OnActivate() => Place();
 
     protected override void OnLateFrame()
     {
-        m_Progress = Math.Clamp(m_Progress + ((isAway() ? Time.Delta : -Time.Delta) / SLIDE_TIME), 0, 1);
+        bool isWanted = !isAway();
+        m_Wait = isWanted ? m_Wait - Time.Delta : linger;
+        m_Progress = Math.Clamp(m_Progress + ((!isWanted || m_Wait > 0 ? Time.Delta : -Time.Delta) / SLIDE_TIME), 0, 1);
         Place();
     }
 

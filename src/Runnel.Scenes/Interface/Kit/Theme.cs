@@ -1,16 +1,21 @@
 namespace Runnel.Scenes;
 
 /// <summary>The colours of a raised piece of interface: its top, the darker lip under it, and what is on it.</summary>
-internal readonly record struct Finish(Color Face, Color Lip, Color Ink);
+internal readonly record struct Finish(Color Face, Color Lip, Color Ink)
+{
+    /// <summary>The top under the pointer.</summary>
+    public Color Glow { get; init; } = Color.Lerp(Face, Color.White, 0.3f);
+}
 
 /// <summary>The interface's colours.</summary>
 internal static class Theme
 {
     /// <summary>Panels, and the buttons that stand over the garden.</summary>
-    public static readonly Finish Cream = new(Palette.Panel, Color.Hex(0xD8C7A3), Palette.Ink);
+    public static readonly Finish Cream = new(Palette.Panel, Color.Hex(0xD8C7A3), Palette.Ink) { Glow = Color.White };
 
     /// <summary>The one main action of a screen.</summary>
-    public static readonly Finish Amber = new(Palette.MainAction, Color.Hex(0xD4861A), Color.Hex(0x5B3708));
+    public static readonly Finish Amber =
+        new(Palette.MainAction, Color.Hex(0xD4861A), Color.Hex(0x5B3708)) { Glow = Color.Hex(0xFFCD4A) };
 
     /// <summary>The lesser buttons on a panel.</summary>
     public static readonly Finish Sand = new(Color.Hex(0xF3E5C6), Color.Hex(0xD3BE94), Palette.Ink);
@@ -27,6 +32,9 @@ internal static class Theme
     /// <summary>A sunken area of a panel.</summary>
     public static readonly Color Well = Color.Hex(0xF7ECD4);
 
+    /// <summary>The gold of stars and of the crown.</summary>
+    public static readonly Color Gold = Color.Hex(0xFFCB3D);
+
     /// <summary>Running text.</summary>
     public static readonly Color SoftInk = Color.Hex(0x566C79);
 
@@ -34,7 +42,7 @@ internal static class Theme
     public static readonly Color Muted = Color.Hex(0xC4B99F);
 
     /// <summary>What dims the garden behind a panel.</summary>
-    public static readonly Color Dusk = Color.Hex(0x14303F);
+    public static readonly Color Dusk = Color.Hex(0x0A2D5A);
 
     public static readonly Color Shadow = Color.Hex(0x4A3510) with { A = 0.17f };
 

@@ -56,7 +56,14 @@ internal static partial class Widgets
     {
         Button button = parent.AddTapArea(name, size + new Vector2(LIP * 2), place);
         Image face = button.Owner.AddRaised(Artwork.Pill, finish, size, LIP);
-        button.Owner.Add(new ButtonLook { button = button, face = face, color = finish.Face, travel = LIP * 0.8f });
+        button.Owner.Add(new ButtonLook
+        {
+            button = button,
+            face = face,
+            color = finish.Face,
+            glow = finish.Glow,
+            travel = LIP * 0.8f,
+        });
         return button;
     }
 }

@@ -5,8 +5,9 @@ internal static partial class Widgets
 {
     private const float LIP = 12;
     private const float SHADOW_DROP = 9;
+    private const float CARD_RADIUS = 64;
 
-    private static readonly Sprite s_CardShape = Artwork.Rounded(64);
+    private static readonly Sprite s_CardShape = Artwork.Rounded(CARD_RADIUS);
 
     /// <summary>Adds an empty object.</summary>
     public static SceneObject AddGroup(this SceneObject parent, string name, Vector2 place = default) =>
@@ -84,14 +85,22 @@ internal static partial class Widgets
         return label.Owner.Add(new WarpText { height = 47, time = 0.6f });
     }
 
+    /// <summary>Adds a ribbon without its tails.</summary>
     public static SceneObject AddRibbon(this SceneObject parent, Finish finish, float y) => parent
         .AddImage("Ribbon", Artwork.Ribbon(finish.Face), Color.White, Artwork.RibbonSize, new Vector2(0, y)).Owner;
+
+    /// <summary>Adds the tails of a ribbon that is still to come.</summary>
+    public static void AddRibbonTails(this SceneObject parent, Finish finish, float y) =>
+        parent.AddImage("Tails", Artwork.RibbonTails(finish.Face), Color.White, Artwork.RibbonSize, new Vector2(0, y));
 
     /// <summary>Adds a shadow, a lip and a face, and returns the face.</summary>
     private static Image AddRaised(this SceneObject parent, Sprite shape, Finish finish, Vector2 size, float lip)
     {
-        parent.AddImage("Shadow", shape, Theme.Shadow, size, new Vector2(0, -lip - SHADOW_DROP));
-        parent.AddImage("Lip", shape, finish.Lip, size, new Vector2(0, -lip));
+        // Only the foot of a card's lip and shadow shows, and every hidden pixel would cost a software renderer time.
+        Vector2 foot = shape == s_CardShape ? size with { Y = MathF.Min(size.Y, CARD_RADIUS * 3) } : size;
+        float y = ((foot.Y - size.Y) / 2) - lip;
+        parent.AddImage("Shadow", shape, Theme.Shadow, foot, new Vector2(0, y - SHADOW_DROP));
+        parent.AddImage("Lip", shape, finish.Lip, foot, new Vector2(0, y));
         return parent.AddImage("Face", shape, finish.Face, size);
     }
 }

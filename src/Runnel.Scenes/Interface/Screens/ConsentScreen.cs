@@ -4,44 +4,61 @@ namespace Runnel.Scenes;
 internal static class ConsentScreen
 {
     private const int CANVAS_ORDER = 50;
+    private const float HORIZON = 20;
 
-    private const string NOTICE =
+    private const string KEPT =
         "Runnel keeps your progress, your settings, a random player id and logs of how you play <b>on this "
-        + "computer</b>.\nIts ads are only samples, and <b>nothing is sent anywhere</b>.";
+        + "computer</b>.";
 
-    private static readonly Vector2 s_LinkSize = new(480, 96);
+    private const string SENT = "Its ads are only samples, and <b>nothing is sent anywhere</b>.";
+
+    private static readonly Vector2 s_LinkSize = new(440, 100);
 
     public static SceneObject Build()
     {
         var consent = new SceneObject("Consent");
         SceneObject screen = consent.AddChild(Canvas.Create("Consent screen", CANVAS_ORDER).Owner).SetActive(false);
         AddLandscape(screen);
-        screen.AddPicture(Mascot.Smiling, 330, new Vector2(0, 690)).Bobs(10, 2.6f);
-        screen.AddLabel(Application.PRODUCT_NAME, 190, Color.White, 900, new Vector2(0, 400))
+        screen.AddPicture(Mascot.Smiling, 250, new Vector2(0, 785)).Bobs(8, 2.6f);
+        screen.AddLabel(Application.PRODUCT_NAME, 190, Color.White, 900, new Vector2(0, 535))
             .Outlined(Theme.Water.Face, 18).Bend = 36;
 
-        SceneObject panel = screen.AddCard(new Vector2(900, 920), new Vector2(0, -270)).SpringsIn();
-        panel.AddLabel("Welcome!", 76, Palette.Ink, 760, new Vector2(0, 355));
-        panel.AddParagraph(NOTICE, new Vector2(770, 370), new Vector2(0, 90));
+        SceneObject panel = screen.AddCard(new Vector2(920, 840), new Vector2(0, -385)).SpringsIn();
+        panel.AddHeading("WELCOME!", Theme.Water, 520, 420);
+        AddPoint(panel, Icons.Home, KEPT, 222);
+        AddPoint(panel, Icons.Video, SENT, 42);
         consent.Add(new ConsentController
         {
             canvasConsent = screen,
             panelConsent = panel,
-            loadingObj = screen.AddIcon(Icons.Spinner, Theme.Water.Face, 130, new Vector2(0, -60)).Owner,
+            loadingObj = screen.AddIcon(Icons.Spinner, Palette.Panel, 130, new Vector2(0, -330)).Owner,
             btnAccept = panel.AddTextButton(
-                "btnAccept", "ACCEPT", null, Theme.Amber, Widgets.MainButtonSize, new Vector2(0, -190)),
+                "btnAccept", "ACCEPT", null, Theme.Amber, Widgets.MainButtonSize, new Vector2(0, -138)),
             btnConsentURL = panel.AddTextButton(
-                "btnConsentURL", "Privacy policy", Icons.Shield, Theme.Sand, s_LinkSize, new Vector2(0, -360)),
+                "btnConsentURL", "Privacy policy", Icons.Shield, Theme.Sand, s_LinkSize, new Vector2(0, -312)),
         });
         return consent;
     }
 
+    private static void AddPoint(SceneObject panel, Sprite icon, string text, float y)
+    {
+        panel.AddImage("Disc", Artwork.Pill, Theme.Sky, new Vector2(108), new Vector2(-360, y)).Owner
+            .AddIcon(icon, Theme.Water.Lip, 60);
+        Label words = panel.AddParagraph(text, new Vector2(690, 170), new Vector2(68, y));
+        (words.Align, words.FontSize) = (TextAlign.Left, 38);
+    }
+
     private static void AddLandscape(SceneObject screen)
     {
+        float edge = Screen.HEIGHT / 2f, band = Scenery.BandSize.Y / 2;
         screen.AddCover("Sky", Theme.Sky);
-        screen.AddCloud(Color.White, 380, new Vector2(-370, 790)).Drifts(24, 11);
-        screen.AddCloud(Color.White, 300, new Vector2(390, 640)).Drifts(20, 8);
-        screen.AddImage("Far hill", Artwork.Hill, Palette.WetPlot, new Vector2(1500, 1100), new Vector2(480, -790));
-        screen.AddImage("Near hill", Artwork.Hill, Palette.Grass, new Vector2(2000, 1100), new Vector2(-380, -950));
+        screen.AddCloud(Color.White, 340, new Vector2(-380, 810)).Drifts(24, 11);
+        screen.AddCloud(Color.White, 270, new Vector2(400, 730)).Drifts(20, 8);
+
+        // The lawn reaches a little under the valley, so that no seam shows between them at any size.
+        var lawn = new Vector2(Screen.WIDTH, edge + HORIZON + 8);
+        screen.AddImage("Lawn", Sprite.Solid, Palette.Grass, lawn, new Vector2(0, (lawn.Y / 2) - edge));
+        screen.AddImage("Valley", Scenery.Valley, Color.White, Scenery.BandSize, new Vector2(0, HORIZON + band));
+        screen.AddImage("Meadow", Scenery.Meadow, Color.White, Scenery.BandSize, new Vector2(0, band - edge));
     }
 }

@@ -13,6 +13,9 @@ internal static class InGameDisplay
     private const float SIDE_BUTTON = 144;
     private const float SIDE_X = 270;
 
+    /// <summary>The hint button comes up where NEXT was, and must not catch a second click meant for that.</summary>
+    private const float DOUBLE_CLICK_TIME = 0.3f;
+
     private static readonly Vector2 s_TitleSize = new(470, 120);
     private static readonly Vector2 s_BadgePlace = new(68, 64);
 
@@ -29,7 +32,9 @@ internal static class InGameDisplay
         {
             restY = TOP_BAR_Y,
             awayY = EDGE + OUT_OF_SIGHT,
-            isAway = () => UI.ScreenLevelWin.IsShow || UI.popups.PopupDailyChallenge.IsShow,
+
+            // It stays for the question whether to quit, to show that the timer is held.
+            isAway = () => UI.IsPauseGame() && UI.popups.PopupQuit.IsHide,
         });
         SceneObject bottom = screen.AddGroup("Bottom bar");
         bottom.Add(new EdgeBar
@@ -38,6 +43,7 @@ internal static class InGameDisplay
             awayY = -EDGE - OUT_OF_SIGHT,
             isAway = () => UI.IsPauseGame(),
             strip = strip,
+            linger = DOUBLE_CLICK_TIME,
         });
 
         SceneObject title = top.AddPlate("Title", Theme.Cream, s_TitleSize);
@@ -72,8 +78,8 @@ internal static class InGameDisplay
 
     private static Label AddDailyTitle(SceneObject title)
     {
-        Label label = title.AddLabel("DAILY", 60, Palette.Ink, 240, new Vector2(44, 0));
-        label.Owner.AddPicture(Artwork.Star, 76, new Vector2(-142, 3));
+        Label label = title.AddLabel("DAILY", 60, Palette.Ink, 240, new Vector2(46, 0));
+        label.Owner.AddPicture(Artwork.Star, 76, new Vector2(-146, 3));
         return label;
     }
 

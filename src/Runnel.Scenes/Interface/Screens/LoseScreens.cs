@@ -6,6 +6,8 @@ internal static class LoseScreens
     /// <summary>The buttons come a little late, so that a last tap meant for the board cannot land on one.</summary>
     private const float BUTTON_DELAY = 0.35f;
 
+    private const float RIBBON_Y = 350;
+
     private static Game Game => _BaseBehaviour.Game;
 
     /// <summary>A plain card that slides in.</summary>
@@ -30,11 +32,12 @@ internal static class LoseScreens
         SceneObject screen = canvas.AddGroup("Ribboned lose").SetActive(false);
         Backdrop.AddTo(screen);
         SceneObject panel = screen.AddGroup("Panel", new Vector2(0, 130)).SpringsIn();
+        panel.AddRibbonTails(Theme.Coral, RIBBON_Y);
         panel.AddCard(new Vector2(720, 720));
         panel.AddImage("Puddle", Artwork.Hill, Theme.Sky, new Vector2(400, 76), new Vector2(0, -100));
         panel.AddPicture(Mascot.Sad, 350, new Vector2(0, 62)).Bobs(5, 3.2f);
         AddAdvice(panel, 620, -245);
-        WarpText title = panel.AddRibbon(Theme.Coral, 350).AddRibbonTitle("", Theme.Coral);
+        WarpText title = panel.AddRibbon(Theme.Coral, RIBBON_Y).AddRibbonTitle("", Theme.Coral);
         title.Owner.Add(new Caption { text = Reason });
 
         ScreenLevelLose lose = AddButtons(screen, -400);

@@ -45,6 +45,9 @@ internal static class PopupPanels
     {
         const int STARS = 5;
         var frame = PopupFrame.AddTo(canvas, "Rating", "HAVING FUN?", new Vector2(WIDTH, 1220));
+
+        // Darker than the others, since there is a whole win screen behind it.
+        frame.Dimmer.Get<Backdrop>().strength = 0.82f;
         frame.Panel.AddPicture(Mascot.Smiling, 260, new Vector2(0, 385)).Bobs(6, 2);
         for (int i = 0; i < STARS; i++)
         {
@@ -91,7 +94,8 @@ internal static class PopupPanels
         var size = new Vector2(740, 152);
         Button row = panel.AddTapArea(name, size, new Vector2(0, y));
         Image well = row.Owner.AddImage("Well", Artwork.Rounded(40), Theme.Well, size);
-        row.Owner.Add(new ButtonLook { button = row, face = well, color = Theme.Well, travel = 3 });
+        row.Owner.Add(
+            new ButtonLook { button = row, face = well, color = Theme.Well, glow = Theme.Sky, travel = 3 });
         well.Owner.AddIcon(icon, Theme.Water.Face, 84, new Vector2(-288, 0));
         well.Owner.AddLabel(text, 54, Palette.Ink, 330, new Vector2(-50, 0)).Align = TextAlign.Left;
         return row.Owner.Add(new ButtonActive

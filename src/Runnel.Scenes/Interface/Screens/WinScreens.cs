@@ -3,7 +3,10 @@ namespace Runnel.Scenes;
 /// <summary>The three looks of the screen that follows a won level.</summary>
 internal static class WinScreens
 {
+    private const float NEXT_Y = -680;
+
     private static readonly string[] s_Praise = ["WELL DONE!", "SPLENDID!", "BRILLIANT!", "LOVELY!", "SUPERB!"];
+    private static readonly Color s_Haze = Color.Hex(0x0E5A8C) with { A = 0.8f };
 
     /// <summary>A card along the top, which leaves the finished garden in full view.</summary>
     public static ScreenLevelWin AddPlain(SceneObject canvas)
@@ -14,7 +17,7 @@ internal static class WinScreens
         card.AddPlate("Seal", Theme.Leaf, new Vector2(140), new Vector2(-310, 8)).AddIcon(Icons.Tick, Color.White, 88);
         card.AddLabel("COMPLETE!", 92, Palette.Ink, 580, new Vector2(84, 32));
         card.AddLabel("", 44, Theme.SoftInk, 580, new Vector2(84, -52)).Owner.Add(new Caption { text = LevelName });
-        return screen.Add(new ScreenLevelWin { background = background, btnNext = AddNext(screen, -650, 0.2f) });
+        return screen.Add(new ScreenLevelWin { background = background, btnNext = AddNext(screen, NEXT_Y, 0.2f) });
     }
 
     /// <summary>A sky that closes over the garden, and out of which the cloud intro brings the next one.</summary>
@@ -40,21 +43,26 @@ internal static class WinScreens
         return screen.Add(new ScreenLevelWin { background = background, btnNext = AddNext(screen, -500, 0.4f) });
     }
 
-    /// <summary>A ribbon of praise over a wreathed medal, in turning light.</summary>
+    /// <summary>A ribbon of praise under a wreathed medal, above the finished garden and its confetti.</summary>
     public static ScreenLevelWin AddFestive(SceneObject canvas)
     {
         SceneObject screen = AddScreen(canvas, "Festive win", fadeTime: 0.25f);
-        Image background = screen.AddCover("Background", Color.Hex(0x123A5E) with { A = 0.6f });
-        AddMedal(screen.AddGroup("Medal", new Vector2(0, 70)).SpringsIn(0.12f));
-        SceneObject ribbon = screen.AddRibbon(Theme.Water, 540).SpringsIn();
-        SceneObject name = screen.AddPlate("Name", Theme.Cream, new Vector2(480, 104), new Vector2(0, -215));
-        name.SpringsIn(0.25f).AddLabel("", 52, Palette.Ink, 410).Owner.Add(new Caption { text = LevelName });
+        Image background = screen.AddCover("Background", Color.Clear);
+        AddHaze(screen, 640, side: 1);
+        AddHaze(screen, 460, side: -1);
+        AddMedal(AddScaled(screen, "Medal", 808, 0.48f).SpringsIn(0.12f));
+
+        SceneObject banner = AddScaled(screen, "Banner", 604, 0.84f).SpringsIn();
+        banner.AddPlate("Name", Theme.Cream, new Vector2(470, 92), new Vector2(0, -84))
+            .AddLabel("", 50, Palette.Ink, 400).Owner.Add(new Caption { text = LevelName });
+        banner.AddRibbonTails(Theme.Water, 0);
+        SceneObject ribbon = banner.AddRibbon(Theme.Water, 0);
         return screen.Add(new ScreenLevelWin
         {
             background = background,
             listTxtTitle =
                 [.. s_Praise.Select(praise => ribbon.AddRibbonTitle(praise, Theme.Water).Owner.Get<Label>())],
-            btnNext = AddNext(screen, -520, 0.35f),
+            btnNext = AddNext(screen, NEXT_Y, 0.35f),
         });
     }
 
@@ -82,24 +90,46 @@ internal static class WinScreens
     /// <summary>The button comes a little late, so that a last tap meant for the board cannot land on it.</summary>
     private static Button AddNext(SceneObject screen, float y, float delay)
     {
-        Button next =
-            screen.AddTextButton("btnNext", "NEXT", Icons.Play, Theme.Amber, Widgets.MainButtonSize, new Vector2(0, y));
+        SceneObject bar = screen.AddGroup("Bottom bar");
+        bar.Add(new EdgeBar
+        {
+            restY = y,
+            awayY = (-Screen.HEIGHT / 2f) - Widgets.MainButtonSize.Y,
+            isAway = () => _BaseBehaviour.UI.popups.PopupRating.IsShow,
+        });
+        Button next = bar.AddTextButton("btnNext", "NEXT", Icons.Play, Theme.Amber, Widgets.MainButtonSize, default);
         next.Owner.SpringsIn(delay);
         return next;
     }
 
+    /// <summary>Adds a group whose own scale is free to move, since a holder gives it its size.</summary>
+    private static SceneObject AddScaled(SceneObject screen, string name, float y, float scale)
+    {
+        SceneObject holder = screen.AddGroup(name, new Vector2(0, y));
+        holder.LocalScale = new Vector3(scale);
+        return holder.AddGroup(name);
+    }
+
+    /// <summary>Shades the top or the bottom of the screen, so that what stands there stands out.</summary>
+    private static void AddHaze(SceneObject screen, float height, int side)
+    {
+        var place = new Vector2(0, side * (Screen.HEIGHT - height) / 2);
+        screen.AddImage("Haze", Artwork.Haze, s_Haze, new Vector2(Screen.WIDTH, height), place)
+            .Owner.LocalScale = new Vector3(1, side, 1);
+    }
+
     private static void AddMedal(SceneObject medal)
     {
-        medal.AddPicture(Artwork.Rays, 1240).Turns(10);
-        medal.AddPicture(Artwork.Wreath, 700);
+        medal.AddPicture(Artwork.Rays, 2000).Turns(10);
+        medal.AddPicture(Artwork.Wreath, 720);
         medal.AddPlate("Rim", Theme.Cream, new Vector2(480));
         medal.AddImage("Sky", Artwork.Pill, Theme.Sky, new Vector2(420));
         medal.AddPicture(Mascot.Cheering, 340, new Vector2(0, 12)).Bobs(9, 1.6f);
         (float X, float Y, float Size)[] sparkles =
-            [(-340, 250, 84), (350, 215, 64), (-425, -40, 52), (420, -110, 80), (215, 315, 42), (-350, -235, 44)];
+            [(-480, 190, 120), (520, 130, 96), (-720, -30, 76), (790, -40, 116), (380, 260, 60), (-860, 200, 64)];
         foreach (var (x, y, size) in sparkles)
         {
-            medal.AddIcon(Icons.Sparkle, Color.Hex(0xFFEFB0), size, new Vector2(x, y)).Owner.Pulses(0.6f, size / 40);
+            medal.AddIcon(Icons.Sparkle, Color.Hex(0xFFEFB0), size, new Vector2(x, y)).Owner.Pulses(0.6f, size / 60);
         }
     }
 }
