@@ -15,6 +15,8 @@ internal sealed record HousePoster(string Title, string Text, Sprite Picture)
         new("Take a slow breath", "In for four, out for six. Let your shoulders drop.", Paint(Pond)),
     ];
 
+    private static readonly SKPath s_Drop = SKPath.ParseSvgPathData("M50 0 L91 59.3 A50 50 0 1 1 9 59.3 Z");
+
     /// <summary>A drop of water in the paint's colour.</summary>
     public static Sprite Drop { get; } = new(DrawDrop);
 
@@ -32,10 +34,11 @@ internal sealed record HousePoster(string Title, string Text, Sprite Picture)
 
     private static void DrawDrop(SKCanvas canvas, SKRect area, SKPaint paint)
     {
-        using var outline = new SKPath();
-        outline.MoveTo(area.MidX, area.Top);
-        outline.ArcTo(area with { Top = area.Bottom - area.Width }, -35, 250, forceMoveTo: false);
-        canvas.DrawPath(outline, paint);
+        canvas.Save();
+        canvas.Translate(area.Left, area.Top);
+        canvas.Scale(area.Width / 100, area.Height / 138);
+        canvas.DrawPath(s_Drop, paint);
+        canvas.Restore();
     }
 
     private static void Hills(Brush brush)
