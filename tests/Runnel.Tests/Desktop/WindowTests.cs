@@ -83,7 +83,7 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
     private static (Vector2 Accept, List<Vector2> Moves) RehearseFirstLevel()
     {
         using var game = new GameDriver(new PlaySetup { HasConsent = false });
-        game.WaitUntil(() => GameDriver.FindButton("btnAccept") is not null, "the consent screen");
+        game.Wait((float)s_Intro.TotalSeconds);
         Vector2 accept = Canvas.ScreenPositionOf(GameDriver.FindButton("btnAccept")!.Owner);
         game.Tap(accept);
         game.Step(2);
