@@ -1,6 +1,7 @@
 namespace Runnel.Scenes;
 
-/// <summary>The heights and widths that all classic tiles share. Full water stands at the tile's own height, 0.</summary>
+/// <summary>The heights and widths that all classic tiles share. Full water stands at the tile's own height,
+/// 0.</summary>
 public static class Aqueduct
 {
     public const float GROUND = -0.5f;

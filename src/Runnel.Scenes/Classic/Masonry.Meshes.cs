@@ -103,7 +103,8 @@ public sealed partial class Masonry
         if (HasBattlements && i > 0 && i + 2 < bank.Length && along.Length() > 0.125f)
         {
             Vector3 middle = (Point(i, (WALL / 2, RIM, stone)) + Point(i + 1, (WALL / 2, RIM, stone))) / 2;
-            mesh.At(middle, Euler.Facing(along)).Box(new Vector3(WALL, 0.06f, along.Length() * 0.55f), Coping.Shade(1.05f));
+            mesh.At(middle, Euler.Facing(along)).Box(new Vector3(WALL, 0.06f, along.Length() * 0.55f),
+                Coping.Shade(1.05f));
         }
 
         Vector3 Point(int index, ProfilePoint point) => AtHeight(ChannelPlan.IntoWall(bank, index, point.X), point.Y);
@@ -152,7 +153,8 @@ public sealed partial class Masonry
         }
     }
 
-    /// <summary>Finishes the opening at +z: the cut face, a dark joint across the bed, and a post on each side.</summary>
+    /// <summary>Finishes the opening at +z: the cut face, a dark joint across the bed, and a post on each
+    /// side.</summary>
     private void AddOpening(MeshBuilder mesh)
     {
         const float OUTER = HALF_WIDTH + WALL;
@@ -164,7 +166,8 @@ public sealed partial class Masonry
         {
             mesh.At(side * (HALF_WIDTH + (WALL / 2) + 0.004f), DECK - 0.01f, 0.492f - (POST * 0.4f))
                 .Slab(new Vector3(POST + 0.022f, RIM - DECK + 0.03f, POST * 0.8f), Post, 0, 0.018f, 1);
-            mesh.At(side * (HALF_WIDTH + (WALL / 2)), BED, 0.495f).Box(new Vector3(WALL, RIM - BED - 0.02f, 0.01f), Post);
+            mesh.At(side * (HALF_WIDTH + (WALL / 2)), BED, 0.495f).Box(new Vector3(WALL, RIM - BED - 0.02f, 0.01f),
+                Post);
         }
     }
 }

@@ -16,7 +16,8 @@ public enum PlinthForm
     Round,
 }
 
-/// <summary>One way of building the aqueduct. The templates are <see cref="Plain"/>; a reskin swaps their meshes.</summary>
+/// <summary>One way of building the aqueduct. The templates are <see cref="Plain"/>; a reskin swaps their
+/// meshes.</summary>
 public sealed partial class Masonry
 {
     /// <summary>The look without a reskin: pale stone on round columns.</summary>

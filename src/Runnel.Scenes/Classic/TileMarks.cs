@@ -22,7 +22,8 @@ internal static class TileMarks
 
     /// <summary>The stone that a fountain rises from.</summary>
     public static Mesh Spout { get; } = new MeshBuilder().Lathe(
-        8, isSmooth: false, (0.13f, BED, Palette.Stone), (0.07f, 0.12f, Palette.Stone), (0, 0.12f, Palette.Stone)).Build();
+        8, isSmooth: false, (0.13f, BED, Palette.Stone), (0.07f, 0.12f, Palette.Stone), (0, 0.12f,
+            Palette.Stone)).Build();
 
     /// <summary>The creeper that has grown over the walls of a tile that does not turn.</summary>
     public static Mesh Ivy(ChannelPlan plan) => s_Ivy.GetOrAdd(plan, BuildIvy);
@@ -43,7 +44,8 @@ internal static class TileMarks
         top.Lathe(4, isSmooth: false, (0.15f, 0, Color.White.Shade(0.85f)), (0, 0.06f, default));
         for (int corner = 0; corner < 4; corner++)
         {
-            top.At(0, 0, 0, corner * 90).At(0.29f, 0.004f, 0.29f).Face(Color.White.Shade(0.72f), Plants.Disc(0.035f, 6));
+            top.At(0, 0, 0, corner * 90).At(0.29f, 0.004f, 0.29f).Face(Color.White.Shade(0.72f), Plants.Disc(0.035f,
+                6));
         }
 
         return lid.Build();

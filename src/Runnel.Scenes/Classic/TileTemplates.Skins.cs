@@ -70,7 +70,8 @@ public static partial class TileTemplates
         return skin;
     }
 
-    /// <summary>The skin of a wall with a pipe: a short channel that leaves the board at +z and ends in an arch.</summary>
+    /// <summary>The skin of a wall with a pipe: a short channel that leaves the board at +z and ends in an
+    /// arch.</summary>
     private static BaseGrid Culvert()
     {
         var wall = new SceneObject("Culvert");

@@ -80,7 +80,8 @@ public static class Waterfalls
         return mesh.Build();
     }
 
-    /// <summary>Surfaces about the vertical. Water hides nothing behind it, so they are listed from the bottom up.</summary>
+    /// <summary>Surfaces about the vertical. Water hides nothing behind it, so they are listed from the bottom
+    /// up.</summary>
     private static Mesh Round(params (float Radius, float Y, float V)[][] profiles)
     {
         var mesh = new MeshBuilder();

@@ -46,12 +46,12 @@ public sealed class ImportCommandTests : IDisposable
 
         Assert.True(Events is
         [
-            {
-                gameEvent: "play_level_7",
-                android: { adjustEventId: "abc123", isAdjustRev: true, isPushEventFirebase: false },
-                iOS: { adjustEventId: "", isAdjustRev: false, isPushEventFirebase: true },
-            },
-            { gameEvent: "rev_inter_4", iOS.isPushEventFirebase: false },
+        {
+            gameEvent: "play_level_7",
+            android: { adjustEventId: "abc123", isAdjustRev: true, isPushEventFirebase: false },
+            iOS: { adjustEventId: "", isAdjustRev: false, isPushEventFirebase: true },
+        },
+        { gameEvent: "rev_inter_4", iOS.isPushEventFirebase: false },
         ]);
     }
 

@@ -9,11 +9,13 @@ public sealed partial class GameKOV
     private readonly List<BaseComponent> m_ListGridHaveWater = [];
 
     /// <summary>Whether the last flood brought every target water of its own colour.</summary>
-    public bool IsEveryTargetDone => listGrids.TrueForAll(static cell => cell.GridType != GridType.GRID_TARGET || cell.IsDone);
+    public bool IsEveryTargetDone => listGrids.TrueForAll(static cell =>
+        cell.GridType != GridType.GRID_TARGET || cell.IsDone);
 
     /// <summary>The cell at a place, if there is one and water of this colour may still enter it.</summary>
     public BaseComponent? GetGrid(int row, int col, int color) =>
-        row >= 0 && row < rowSize && col >= 0 && col < colSize && grids[row, col] is { } cell && cell.IsAllowConnect(color)
+        row >= 0 && row < rowSize && col >= 0 && col < colSize && grids[row, col] is { } cell
+            && cell.IsAllowConnect(color)
             ? cell
             : null;
 

@@ -124,7 +124,8 @@ public sealed partial class GameKOV : IData
     /// <summary>With 3, targets use the added tree sets.</summary>
     public int addTreeVersion = 1;
 
-    /// <summary>3 shortens the difficulty curve, 5 merges every tenth level, 7 to 9 turn every cell at random.</summary>
+    /// <summary>3 shortens the difficulty curve, 5 merges every tenth level, 7 to 9 turn every cell at
+    /// random.</summary>
     public int levelVersion = 1;
 
     /// <summary>The version of the blank boss schedule; 0 for none.</summary>
@@ -145,7 +146,8 @@ public sealed partial class GameKOV : IData
 
     /// <summary>Whether one-way cells are on. In a daily challenge the day decides.</summary>
     public bool IsHaveOneWayBlock =>
-        this.Game().IsInDailyLevelKOV ? this.Game().IsDailyType(DailyChallengeLevelType.OneWayBlock) : isHaveOneWayBlock;
+        this.Game().IsInDailyLevelKOV
+            ? this.Game().IsDailyType(DailyChallengeLevelType.OneWayBlock) : isHaveOneWayBlock;
 
     /// <summary>Gives every cell back to its pool and forgets the level.</summary>
     public void OnResetAll()
@@ -162,7 +164,8 @@ public sealed partial class GameKOV : IData
     }
 
     /// <summary>Starts an empty board.</summary>
-    internal void SetSize(int rows, int cols) => (rowSize, colSize, grids) = (rows, cols, new BaseComponent?[rows, cols]);
+    internal void SetSize(int rows, int cols) =>
+        (rowSize, colSize, grids) = (rows, cols, new BaseComponent?[rows, cols]);
 
     internal void AddGrid(BaseComponent cell)
     {

@@ -12,7 +12,8 @@ public sealed partial class GamePlayKOVGroup
     /// <summary>The mode's own background.</summary>
     public required SceneObject mainBackground;
 
-    /// <summary>The template of the classic look's background for the mode's camera, made for the largest board.</summary>
+    /// <summary>The template of the classic look's background for the mode's camera, made for the largest
+    /// board.</summary>
     public required SceneObject mainKOVReskinBackground;
 
     /// <summary>The template of its background for the classic-style camera, made for the largest board.</summary>

@@ -47,7 +47,8 @@ public sealed partial class GamePlayKOVGroup : _BaseBehaviour, IGroup
         callback?.Invoke();
     }
 
-    /// <summary>A cell's place in the intro, which sweeps across the screen whichever way the camera is turned.</summary>
+    /// <summary>A cell's place in the intro, which sweeps across the screen whichever way the camera is
+    /// turned.</summary>
     public int GetIndexSpawn(int row, int col)
     {
         var (index, size) = GameKOV.isCamRotated ? (row, GameKOV.rowSize) : (col, GameKOV.colSize);
@@ -62,7 +63,8 @@ public sealed partial class GamePlayKOVGroup : _BaseBehaviour, IGroup
         EventController.RaiseEvent(EventList.GamePlay.GAME_CHECK_CONNECT_KOV);
     }
 
-    /// <summary>Finds and shows where the water runs. Play stops at once on a solved board; the win waits for the trees.</summary>
+    /// <summary>Finds and shows where the water runs. Play stops at once on a solved board; the win waits for the
+    /// trees.</summary>
     public void CheckConnect()
     {
         GameKOV.FloodAll();

@@ -11,7 +11,8 @@ public static class GridHelper
     public const int PURPLE = 6;
     public const int WHITE = 7;
 
-    public static Material GetTerrainType(int row, int col, List<Material> listTerrainType) => listTerrainType[(row + col) % 2];
+    public static Material GetTerrainType(int row, int col, List<Material> listTerrainType) =>
+        listTerrainType[(row + col) % 2];
 
     /// <summary>The wall at the other end of a wall's row or column, if water of this colour may enter it.</summary>
     public static BaseComponent? GetOppositeWall(int row, int col, int color, GameKOV game)
@@ -24,7 +25,8 @@ public static class GridHelper
     /// <summary>The colour that one or more colours make together; 0, the level's own, when they do not mix.</summary>
     public static int GetColorIndex(List<int> listWaterColor) => listWaterColor.Count switch
     {
-        3 when listWaterColor.Contains(RED) && listWaterColor.Contains(YELLOW) && listWaterColor.Contains(BLUE) => WHITE,
+        3 when listWaterColor.Contains(RED) && listWaterColor.Contains(YELLOW)
+            && listWaterColor.Contains(BLUE) => WHITE,
         2 or 3 => GetMix2Colors(listWaterColor),
         _ => listWaterColor[0],
     };

@@ -1,6 +1,7 @@
 namespace Runnel.ColourGrid;
 
-/// <summary>Gives hints: turns the next few wrong cells, in the order in which water runs through the solution.</summary>
+/// <summary>Gives hints: turns the next few wrong cells, in the order in which water runs through the
+/// solution.</summary>
 public sealed class HintController : BaseController<HintController>, IEventListener
 {
     private const int FIXED_HINT_COUNT = 3;
@@ -34,7 +35,8 @@ public sealed class HintController : BaseController<HintController>, IEventListe
         GameKOV.listGrids.ForEach(cell => cell.PrepareCheckConnect());
         foreach (GridSourceComponent source in GameKOV.listSource)
         {
-            GameKOV.listHints.AddRange(GameKOV.Flood(source, isInit: true).Where(cell => cell.GridType != GridType.WALL));
+            GameKOV.listHints.AddRange(GameKOV.Flood(source, isInit: true).Where(cell =>
+                cell.GridType != GridType.WALL));
         }
     }
 
@@ -50,7 +52,8 @@ public sealed class HintController : BaseController<HintController>, IEventListe
         // A cell that two colours run through is listed twice.
         List<BaseComponent> turned = [.. GameKOV.listHints.Distinct().Where(cell => !cell.IsTrueRot()).Take(HintCount)];
         turned.ForEach(cell => cell.OnHint());
-        GamePlayMain.RaiseEventInLevel(FINISH_DELAY, EventList.GamePlay.GAME_AFTER_HINT_KOV, new EventParam(this, turned));
+        GamePlayMain.RaiseEventInLevel(
+            FINISH_DELAY, EventList.GamePlay.GAME_AFTER_HINT_KOV, new EventParam(this, turned));
     }
 
     private static void FinishHint(EventParam turned)

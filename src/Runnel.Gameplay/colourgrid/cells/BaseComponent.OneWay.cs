@@ -8,7 +8,8 @@ public partial class BaseComponent
     private const float ARROW_INSET_SHORT = 0.1f;
     private const float ARROW_INSET_LONG = 2;
 
-    private static readonly StartPoint[] s_ExitOrder = [StartPoint.TOP, StartPoint.BOT, StartPoint.LEFT, StartPoint.RIGHT];
+    private static readonly StartPoint[] s_ExitOrder =
+        [StartPoint.TOP, StartPoint.BOT, StartPoint.LEFT, StartPoint.RIGHT];
 
     /// <summary>The inlet as the cell now stands.</summary>
     public StartPoint Inline;

@@ -14,7 +14,8 @@ public abstract class BaseGridKOV : BaseComponent
 
     public override int GetTrueRotHint() => IsSymmetric ? LevelHelper.CalculatorNextRot(m_CurrentRot) : TrueRot;
 
-    /// <summary>The cell is built solved, so that the solution can be flooded; <see cref="BeforeInit"/> scrambles it.</summary>
+    /// <summary>The cell is built solved, so that the solution can be flooded; <see cref="BeforeInit"/> scrambles
+    /// it.</summary>
     public override void OnInit(GridType gridType, int row, int col, int trueRot, int rot, int color, int style)
     {
         base.OnInit(gridType, row, col, trueRot, rot, color, style);
@@ -77,7 +78,8 @@ public abstract class BaseGridKOV : BaseComponent
         {
             EventController.RaiseEvent(EventList.GamePlay.GAME_CHECK_CONNECT_KOV);
             EventController.RaiseEvent(
-                EventList.GamePlay.ON_GRID_KOV_RESKIN_ROTATE_DONE, new EventParam(this, new List<BaseComponent> { this }));
+                EventList.GamePlay.ON_GRID_KOV_RESKIN_ROTATE_DONE,
+                new EventParam(this, new List<BaseComponent> { this }));
         });
     }
 

@@ -1,6 +1,7 @@
 namespace Runnel.ColourGrid;
 
-/// <summary>The 3 x 3 connection matrices at rotation 0, by row and column. They are shared and never written.</summary>
+/// <summary>The 3 x 3 connection matrices at rotation 0, by row and column. They are shared and never
+/// written.</summary>
 public static class GridLines
 {
     public const int STYLE_END = 0;
@@ -43,7 +44,8 @@ public static class GridLines
         !isHavePipe ? Closed : Turn(Straight, border is StartPoint.TOP or StartPoint.BOT ? 1 : 0);
 
     /// <summary>A matrix after some clockwise quarter turns.</summary>
-    public static int[,] Turn(int[,] line, int rot) => rot == 0 ? line : Turn(MathHelper.RotateMatrix(line, 3), rot - 1);
+    public static int[,] Turn(int[,] line, int rot) =>
+        rot == 0 ? line : Turn(MathHelper.RotateMatrix(line, 3), rot - 1);
 
     public static bool IsOpen(int[,] line, StartPoint side) => 1 == side switch
     {

@@ -132,8 +132,10 @@ public sealed class GridTargetComponent : BaseGridKOV
 
     private int PickTreeSet()
     {
-        var (min, max) = GameKOV.addTreeVersion == 3 ? (FIRST_ADDED_TREE_SET, m_TreeType.Length) : (0, FIRST_ADDED_TREE_SET);
-        return GameKOV.isRandomFlower ? RandomHelper.Range(min, max) : RandomHelper.RangeWithSeed(GameKOV.levelSeed++, min, max);
+        var (min, max) = GameKOV.addTreeVersion == 3
+            ? (FIRST_ADDED_TREE_SET, m_TreeType.Length) : (0, FIRST_ADDED_TREE_SET);
+        return GameKOV.isRandomFlower
+            ? RandomHelper.Range(min, max) : RandomHelper.RangeWithSeed(GameKOV.levelSeed++, min, max);
     }
 
     private void PlantTrees(int treeSet)

@@ -1,6 +1,7 @@
 namespace Runnel.ColourGrid;
 
-/// <summary>A piece of the border. One with a pipe carries water to the wall at the other end of its row or column.</summary>
+/// <summary>A piece of the border. One with a pipe carries water to the wall at the other end of its row or
+/// column.</summary>
 public sealed class WallComponent : BaseComponent
 {
     /// <summary>How far the wall types that are not centred on the border stand off it.</summary>
@@ -53,7 +54,8 @@ public sealed class WallComponent : BaseComponent
         ThemeConfig theme = GameKOV.themeConfig;
         m_WallTypes.ShowOnly(Game.IsReskinKOV ? -1 : theme.wallType);
         m_PipeTypes.ShowOnly(Game.IsReskinKOV || !IsHavePipe ? -1 : theme.wallPipeType);
-        float offset = theme.wallType is 0 or 3 ? 0 : Side is StartPoint.TOP or StartPoint.RIGHT ? -WALL_OFFSET : WALL_OFFSET;
+        float offset = theme.wallType is 0 or 3 ? 0
+            : Side is StartPoint.TOP or StartPoint.RIGHT ? -WALL_OFFSET : WALL_OFFSET;
         foreach (SceneObject model in m_WallTypes)
         {
             model.LocalPosition = model.LocalPosition with { Z = offset };

@@ -10,13 +10,15 @@ public enum HolePos
     BotRight,
 }
 
-/// <summary>An index into a level list, and whether its cells get seeded rotations in place of the listed ones.</summary>
+/// <summary>An index into a level list, and whether its cells get seeded rotations in place of the listed
+/// ones.</summary>
 public readonly record struct LevelSpawn(int level, bool isRandomRotate = false);
 
 /// <summary>What a cell's code says.</summary>
 public readonly record struct CellCode(GridType Kind, int Style, int Rotation, int Color);
 
-/// <summary>One level as read from its level line and its solution line. Sizes and places include the wall ring.</summary>
+/// <summary>One level as read from its level line and its solution line. Sizes and places include the wall
+/// ring.</summary>
 public sealed class LevelConfigKOV
 {
     public const int WALL_PLAIN = 1;
@@ -38,8 +40,10 @@ public sealed class LevelConfigKOV
     public LevelConfigKOV(int rowSize, int colSize, string[,] gridTypes, string[,] hints)
     {
         (this.rowSize, this.colSize, this.gridTypes) = (rowSize, colSize, gridTypes);
-        (topWall, botWall) = (ReadWall(colSize, j => gridTypes[0, j]), ReadWall(colSize, j => gridTypes[rowSize - 1, j]));
-        (leftWall, rightWall) = (ReadWall(rowSize, i => gridTypes[i, 0]), ReadWall(rowSize, i => gridTypes[i, colSize - 1]));
+        topWall = ReadWall(colSize, j => gridTypes[0, j]);
+        botWall = ReadWall(colSize, j => gridTypes[rowSize - 1, j]);
+        leftWall = ReadWall(rowSize, i => gridTypes[i, 0]);
+        rightWall = ReadWall(rowSize, i => gridTypes[i, colSize - 1]);
         gridHints = new int[rowSize, colSize];
         foreach (var (row, col) in InnerPlaces)
         {
@@ -92,7 +96,8 @@ public sealed class LevelConfigKOV
         foreach (var (row, col) in InnerPlaces)
         {
             var (kind, style, rotation, color) = GetCell(row, col);
-            Add(kind, row, col, color, GridLines.Turn(GridLines.Of(kind, style), isSolved ? gridHints[row, col] : rotation));
+            int turn = isSolved ? gridHints[row, col] : rotation;
+            Add(kind, row, col, color, GridLines.Turn(GridLines.Of(kind, style), turn));
         }
 
         board.FloodAll();

@@ -29,13 +29,14 @@ public sealed partial class LevelController
     }
 
     /// <summary>Whether a quadrant of a merged level holds an inner cell, whose row and column count from 0.</summary>
-    public static bool IsBreak(HolePos holePos, int row, int col, int half) => holePos == (row < half, col < half) switch
-    {
-        (true, true) => HolePos.TopLeft,
-        (true, false) => HolePos.TopRight,
-        (false, true) => HolePos.BotLeft,
-        (false, false) => HolePos.BotRight,
-    };
+    public static bool IsBreak(HolePos holePos, int row, int col, int half) =>
+        holePos == (row < half, col < half) switch
+        {
+            (true, true) => HolePos.TopLeft,
+            (true, false) => HolePos.TopRight,
+            (false, true) => HolePos.BotLeft,
+            (false, false) => HolePos.BotRight,
+        };
 
     private static bool IsDue(int level, int start, int step) => level >= start && (level - start) % step == 0;
 
@@ -44,7 +45,8 @@ public sealed partial class LevelController
     private static bool IsTimerBossLevel(int level) =>
         (GameKOV.isHaveBossLimitMoveLevels || GameKOV.isHaveBossTimerLevels) && IsDue(level, start: 20, step: 10);
 
-    private static bool MayMixColors(int level) => !IsMergedLevel(level) && !GameKOV.isCheatLevel && !GameKOV.isTimerBossLevel;
+    private static bool MayMixColors(int level) =>
+        !IsMergedLevel(level) && !GameKOV.isCheatLevel && !GameKOV.isTimerBossLevel;
 
     private static bool IsBlankBossLevel(int level) => Game.IsInDailyLevelKOV
         ? Game.IsDailyType(DailyChallengeLevelType.BlankBlockKOV)
@@ -94,7 +96,8 @@ public sealed partial class LevelController
 
         if (level > m_TotalLevel)
         {
-            return new LevelSpawn(RandomHelper.RangeWithSeed(level, FIRST_REPEATED_INDEX, m_TotalLevel), isRandomRotate: true);
+            return new LevelSpawn(RandomHelper.RangeWithSeed(level, FIRST_REPEATED_INDEX, m_TotalLevel),
+                isRandomRotate: true);
         }
 
         if (level < FIRST_DIFFICULTY_LEVEL || level > GetConditionLevelDifficulty())
@@ -105,7 +108,8 @@ public sealed partial class LevelController
         int listed = NumberOf(Config.LevelDifficutyV4Config, level);
         return listed >= 0
             ? new LevelSpawn(listed)
-            : new LevelSpawn(LevelHelper.GetLevelSpawn(NumberOf(Config.DataDifficutyV4Config, level), level), isRandomRotate: true);
+            : new LevelSpawn(LevelHelper.GetLevelSpawn(NumberOf(Config.DataDifficutyV4Config, level), level),
+                isRandomRotate: true);
     }
 
     private static int GetMixIndex(int level)
@@ -125,7 +129,8 @@ public sealed partial class LevelController
     private static int GetConditionLevelDifficulty() =>
         GameKOV.levelVersion == 3 ? SHORT_DIFFICULTY_LEVEL_COUNT : DIFFICULTY_LEVEL_COUNT;
 
-    private static int NumberOf(DataTextConfig list, int level) => int.Parse(list.listText[level - 1], CultureInfo.InvariantCulture);
+    private static int NumberOf(DataTextConfig list, int level) =>
+        int.Parse(list.listText[level - 1], CultureInfo.InvariantCulture);
 
     /// <summary>The line of a level that is four different small solutions side by side.</summary>
     private static string GetMergeLevel(int size, int seed)
@@ -138,7 +143,8 @@ public sealed partial class LevelController
         }
 
         List<string> solutions = Config.ListSolutionRemoveMixColorConfig.listText;
-        List<string[,]> quadrants = picked.ConvertAll(position => LevelHelper.SplitLevel(solutions[pool[position]], size / 2));
+        List<string[,]> quadrants = picked.ConvertAll(position =>
+            LevelHelper.SplitLevel(solutions[pool[position]], size / 2));
         return LevelHelper.GetNewlevel(LevelHelper.MergeLevel(quadrants, size), size);
     }
 }

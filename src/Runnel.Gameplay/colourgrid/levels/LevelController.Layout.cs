@@ -12,7 +12,8 @@ public sealed partial class LevelController
     {
         float x = WALL_GAP + ((config.colSize - 2) * 0.5f);
         float z = WALL_GAP + ((config.rowSize - 2) * 0.5f);
-        Vector3[] corners = [new(-x, StartHeight, z), new(x, StartHeight, z), new(-x, StartHeight, -z), new(x, StartHeight, -z)];
+        Vector3[] corners =
+            [new(-x, StartHeight, z), new(x, StartHeight, z), new(-x, StartHeight, -z), new(x, StartHeight, -z)];
         Vector3[] borders = [new(0, 0, z), new(0, 0, -z), new(-x, 0, 0), new(x, 0, 0)];
         for (int i = 0; i < corners.Length; i++)
         {
@@ -37,7 +38,8 @@ public sealed partial class LevelController
             _ => (3, FromMiddle(row, GameKOV.rowSize)),
         };
         var position = new Vector3(along, StartHeight, 0);
-        var wall = (WallComponent)CloneCell(PrefabConfigKOV.wallObj, GamePlayKOV.wallParents[border], position, row, col);
+        var wall = (WallComponent)CloneCell(
+            PrefabConfigKOV.wallObj, GamePlayKOV.wallParents[border], position, row, col);
         wall.OnInit(GridType.WALL, row, col, trueRot: 0, rot: 0, color: 0, style: 0);
         wall.SetupWall(isHavePipe, side, isReverse: side is StartPoint.BOT or StartPoint.RIGHT);
         GameKOV.AddGrid(wall);
@@ -73,7 +75,8 @@ public sealed partial class LevelController
 
         cell.OnInit(code.Kind, row, col, trueRot, code.Rotation, code.Color, code.Style);
         GameKOV.AddGrid(cell);
-        if (GameKOV.IsHaveOneWayBlock ? code.Kind is GridType.GRID_STRAIGHT or GridType.GRID_CURVE : GameKOV.isHaveFixedBlock)
+        if (GameKOV.IsHaveOneWayBlock
+            ? code.Kind is GridType.GRID_STRAIGHT or GridType.GRID_CURVE : GameKOV.isHaveFixedBlock)
         {
             GameKOV.listTiles.Add(cell);
         }

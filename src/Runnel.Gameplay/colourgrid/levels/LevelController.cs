@@ -18,7 +18,8 @@ public sealed partial class LevelController : BaseController<LevelController>, I
     {
         ComponentConfig cells = PrefabConfigKOV;
         SceneObject[] templates =
-            [cells.sourceObj, cells.targetObj, cells.wallObj, cells.straightObj, cells.crossObj, cells.curveObj, cells.noneObj];
+            [cells.sourceObj, cells.targetObj, cells.wallObj, cells.straightObj, cells.crossObj, cells.curveObj,
+                cells.noneObj];
         Array.ForEach(templates, template => PrefabHelper.SetUpPrefab(template));
         m_TotalLevel = Config.ListLevelRemoveMixColorConfig.totalItem;
     }
@@ -59,7 +60,8 @@ public sealed partial class LevelController : BaseController<LevelController>, I
         bool isMixColor = GamePlayKOV.isMixColorBossLevel = IsMixColorBossLevel(seed);
 
         bool isMerged = IsMergedLevel(seed);
-        LevelSpawn choice = GameKOV.isCheatLevel ? new LevelSpawn(seed % m_TotalLevel) : GetLevelSpawn(seed, isMixColor);
+        LevelSpawn choice = GameKOV.isCheatLevel
+            ? new LevelSpawn(seed % m_TotalLevel) : GetLevelSpawn(seed, isMixColor);
         LevelConfigKOV config = GetLevelConfig(isMerged, isMixColor, seed <= LAST_SMALL_MERGE ? 6 : 8, choice.level);
         HolePos hole = isMerged ? (HolePos)RandomHelper.RangeWithSeed(seed, 1, 5) : HolePos.None;
         bool isRandomRotate = isMerged || choice.isRandomRotate;
@@ -79,7 +81,8 @@ public sealed partial class LevelController : BaseController<LevelController>, I
             ? (Config.ListLevelsMixColorsConfig, Config.ListSolutionMixColorsConfig)
             : (Config.ListLevelRemoveMixColorConfig, Config.ListSolutionRemoveMixColorConfig);
         string? merged = isMerged ? GetMergeLevel(mergeSize, GameKOV.levelSeed) : null;
-        LevelConfigKOV config = LevelHelper.ReadLevel(merged ?? levels.listText[index], merged ?? solutions.listText[index]);
+        LevelConfigKOV config = LevelHelper.ReadLevel(merged ?? levels.listText[index],
+            merged ?? solutions.listText[index]);
         GameKOV.SetSize(config.rowSize, config.colSize);
         GameKOV.isMultiColor = config.IsMultiColor;
         if (!config.IsMultiColor && GameKOV.isRandomColorClassicMode && !GameKOV.isCheatWaterColor)

@@ -114,7 +114,8 @@ public static partial class LevelHelper
     private static CellCode ReadCheckedCell(string cell, bool isLoop, string which, int index) =>
         GetCode(cell, isLoop) is [_, _, >= '0' and <= '3', ..] code && !code.AsSpan().ContainsAnyExceptInRange('0', '9')
             ? ReadCell(code, isMultiColor: false)
-            : throw new FormatException($"the {which}'s cell {index} is not two digits of kind and a rotation of 0 to 3");
+            : throw new FormatException(
+                $"the {which}'s cell {index} is not two digits of kind and a rotation of 0 to 3");
 
     private static string GetCode(string cell, bool isLoop) => (isLoop ? cell.Split('(')[0] : cell).Trim();
 

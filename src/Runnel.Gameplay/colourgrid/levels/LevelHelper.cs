@@ -64,7 +64,8 @@ public static partial class LevelHelper
         _ => templates.noneObj,
     };
 
-    /// <summary>Reads a code: two digits of kind, one of rotation and, for a source or target, perhaps one of colour.</summary>
+    /// <summary>Reads a code: two digits of kind, one of rotation and, for a source or target, perhaps one of
+    /// colour.</summary>
     public static CellCode ReadCell(string code, bool isMultiColor)
     {
         int kindCode = ((code[0] - '0') * 10) + (code[1] - '0');
@@ -83,5 +84,6 @@ public static partial class LevelHelper
     /// <summary>The clockwise quarter turns from one rotation to another.</summary>
     public static int CalculatorMissingRot(int trueRot, int rot) => (trueRot - rot + 4) % 4;
 
-    private static int Draw(int level, (int Start, int End) range) => RandomHelper.RangeWithSeed(level, range.Start, range.End);
+    private static int Draw(int level, (int Start, int End) range) =>
+        RandomHelper.RangeWithSeed(level, range.Start, range.End);
 }

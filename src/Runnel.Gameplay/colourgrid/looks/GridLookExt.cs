@@ -19,7 +19,8 @@ internal static class GridLookExt
     /// <summary>Answers a tap on the frame with a burst of leaves and a shake, which it returns.</summary>
     public static Tween Rustle(this Component piece)
     {
-        EventController.RaiseEvent(EventList.GamePlay.GAME_LEAVES_EFFECT_KOV, new EventParam(piece, piece.Owner.Position));
+        EventController.RaiseEvent(
+            EventList.GamePlay.GAME_LEAVES_EFFECT_KOV, new EventParam(piece, piece.Owner.Position));
         return piece.Owner.Shake(SHAKE_TIME, new Vector3(0, SHAKE_HEIGHT, 0), SHAKE_VIBRATO, randomness: 1);
     }
 }

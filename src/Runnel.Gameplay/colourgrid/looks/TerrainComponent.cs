@@ -64,9 +64,11 @@ public sealed class TerrainComponent : BaseMaskItem
 
     public void SetActiveLock(bool isActive) => m_LockObj.SetActive(isActive);
 
-    /// <summary>Takes the arrows' path in world points, and keeps it in the tile's space so that it turns along.</summary>
+    /// <summary>Takes the arrows' path in world points, and keeps it in the tile's space so that it turns
+    /// along.</summary>
     public void SetArrowPos(Vector3 startPos1, Vector3 endPos1, Vector3 startPos2, Vector3 endPos2) => m_ArrowPath =
-        Array.ConvertAll([startPos1, endPos1, startPos2, endPos2], point => Owner.ToLocal(point) with { Y = ARROW_HEIGHT });
+        Array.ConvertAll([startPos1, endPos1, startPos2, endPos2], point =>
+            Owner.ToLocal(point) with { Y = ARROW_HEIGHT });
 
     /// <summary>Sends arrows along the path until the tile is reset.</summary>
     public void SetActiveArrow()

@@ -32,7 +32,8 @@ internal static class Brook
 
     private static float Width(float x) => 0.36f + (0.07f * MathF.Sin((x * 1.9f) + 1));
 
-    /// <summary>A point of the water's edge for a side of 1 or -1, or some way beyond it; of the middle for 0.</summary>
+    /// <summary>A point of the water's edge for a side of 1 or -1, or some way beyond it; of the middle for
+    /// 0.</summary>
     private static Vector3 Edge(float x, int side, float beyond = 0, float y = WATER_HEIGHT) =>
         new(x, y, (0.24f * MathF.Sin(x * 0.9f)) + (0.06f * MathF.Sin(x * 2.3f)) + (side * (Width(x) + beyond)));
 

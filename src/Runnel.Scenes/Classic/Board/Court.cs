@@ -31,7 +31,8 @@ internal static class Court
                 ChannelPlan.Pivot(corner * 90) * (1 - (2 * ROUNDING)),
                 ROUNDING + margin, corner * 90, (corner + 1) * 90, segments: 3)),
         ];
-        Vector3[] seam = [new(half, 0, ROUNDING), new(half, 0, -ROUNDING), new(-half, 0, -ROUNDING), new(-half, 0, ROUNDING)];
+        Vector3[] seam = [new(half, 0, ROUNDING), new(half, 0, -ROUNDING), new(-half, 0, -ROUNDING), new(-half, 0,
+            ROUNDING)];
         foreach (Vector3 tile in tiles)
         {
             MeshBuilder ground = court.At(tile with { Y = GROUND + height }).Face(color, patch);

@@ -49,7 +49,8 @@ internal static class LoseScreens
 
     /// <summary>The offer goes with its button, which is spent even if the ad pays nothing.</summary>
     private static string Advice() =>
-        !_BaseBehaviour.UI.ScreenLevelLose.btnContinue.Owner.IsActiveSelf ? "The garden is still thirsty.\nHave another go!"
+        !_BaseBehaviour.UI.ScreenLevelLose.btnContinue.Owner.IsActiveSelf
+            ? "The garden is still thirsty.\nHave another go!"
         : Game.IsInDailyLevelTimer ? "Watch a short ad to get\n<b>one more minute</b>."
         : "Watch a short ad to get\n<b>more moves</b>.";
 

@@ -34,7 +34,8 @@ public static class GridCheck
                     Misfit(level, index, isMixed) ?? Repeat(LayoutOf(level), $"{file} index {index}"))
                 .Select(fault => $"content/{file}: {fault}");
 
-        string? Repeat(string layout, string place) => layouts.TryAdd(layout, place) ? null : $"repeats {layouts[layout]}";
+        string? Repeat(string layout, string place) =>
+            layouts.TryAdd(layout, place) ? null : $"repeats {layouts[layout]}";
     }
 
     /// <summary>The pieces of a square level, which read the same however it is turned, mirrored or coloured.</summary>

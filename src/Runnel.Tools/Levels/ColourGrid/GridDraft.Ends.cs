@@ -16,7 +16,8 @@ internal sealed partial class GridDraft
     /// together leave nothing to work out.
     /// </summary>
     public int Appeal =>
-        Borders.Count(pair => pair.A.Network != pair.B.Network && (m_Recipe.IsSingleColor || pair.A.Paints != pair.B.Paints))
+        Borders.Count(pair =>
+            pair.A.Network != pair.B.Network && (m_Recipe.IsSingleColor || pair.A.Paints != pair.B.Paints))
         + (COLOR_APPEAL * Plots.DistinctBy(plot => plot.Paints).Count())
         - (STUB_PENALTY * Plots.Count(plot => JoinedTo(plot).All(next => next.Degree == MOST_OPENINGS)))
         - (CROWDING_PENALTY * Borders.Count(pair => pair.A.Role != Role.Pipe && pair.B.Role != Role.Pipe));

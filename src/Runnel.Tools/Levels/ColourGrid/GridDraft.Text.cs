@@ -26,7 +26,8 @@ internal sealed partial class GridDraft
     public string Scramble()
     {
         // A cell is in the bag once for each tap that it can need.
-        List<Spot> bag = [.. m_Spots.Where(spot => !spot.IsEmpty).SelectMany(spot => Enumerable.Repeat(spot, MostTaps(spot)))];
+        List<Spot> bag = [.. m_Spots.Where(spot => !spot.IsEmpty).SelectMany(spot =>
+            Enumerable.Repeat(spot, MostTaps(spot)))];
         m_Random.Shuffle(bag);
         ILookup<Spot, Spot> taps = bag.Take(m_Recipe.Taps).ToLookup(spot => spot);
         return Write(spot => taps[spot].Count());
@@ -48,14 +49,16 @@ internal sealed partial class GridDraft
         string code = $"{SHAPE_DIGITS[style]}{(int)spot.Role}{(rotation + SIDES - tapsShort) % SIDES}";
 
         // Single-colour levels carry colours too, which show when they are the quadrants of a merged level.
-        List<int> primaries = [.. Enumerable.Range(GridHelper.RED, PRIMARIES).Where((_, i) => (spot.Paints >> i & 1) == 1)];
+        List<int> primaries = [.. Enumerable.Range(GridHelper.RED, PRIMARIES).Where((_, i) =>
+            (spot.Paints >> i & 1) == 1)];
         return spot.Role == Role.Pipe ? code : code + GridHelper.GetColorIndex(primaries);
     }
 
     private string Write(Func<Spot, int> tapsShort)
     {
         bool isLoop = m_Crossings > 0;
-        string mode = (m_Recipe.IsSingleColor ? MODE_SINGLE : LevelHelper.MODE_COLORS) + (isLoop ? LevelHelper.MODE_LOOP : "");
+        string mode = (m_Recipe.IsSingleColor ? MODE_SINGLE : LevelHelper.MODE_COLORS) + (isLoop
+            ? LevelHelper.MODE_LOOP : "");
         return LevelHelper.WriteLine(
             Size, mode, m_Spots.Select(spot => CodeOf(spot, tapsShort(spot)) + (isLoop ? BordersOf(spot) : "")));
     }

@@ -25,7 +25,8 @@ public static class GridMaker
         Write(GridContent.INDICES_FILE, GridSyllabus.Indices);
         Write(GridContent.SIZES_FILE, GridSyllabus.Sizes);
 
-        void Write<T>(string file, IEnumerable<T> words) => content.WriteText(file, string.Join(SEPARATOR, words) + "\n");
+        void Write<T>(string file, IEnumerable<T> words) =>
+            content.WriteText(file, string.Join(SEPARATOR, words) + "\n");
     }
 
     /// <summary>The first entries of a list.</summary>

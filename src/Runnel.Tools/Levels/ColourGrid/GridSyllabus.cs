@@ -137,7 +137,8 @@ internal static class GridSyllabus
 
     private static bool IsMixPractice(int level) => level > LAST_MIX_LESSON_LEVEL && level % CLASSIC_EVERY != 0;
 
-    /// <summary>Shares a size's entries out in order. If they are too few, the rarely played numbers draw one.</summary>
+    /// <summary>Shares a size's entries out in order. If they are too few, the rarely played numbers draw
+    /// one.</summary>
     private static IEnumerable<int> Spread((int Size, int[] Levels) stage)
     {
         var (start, end) = LevelHelper.GetLevelRange(stage.Size);
