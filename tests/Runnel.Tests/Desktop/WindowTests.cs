@@ -17,7 +17,7 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
     public void Dispose() => m_Folder.Dispose();
 
     [WindowFact]
-    public void ANewPlayerWinsTheFirstLevelWithRealClicksAndFindsTheSecondAfterARestart()
+    public void ANewPlayerWinsTheFirstLevelWithRealClicksAndFindsTheSecondAfterARestartWithoutSound()
     {
         var (accept, moves) = RehearseFirstLevel();
         using (var game = new GameProcess(display, m_Folder.Path))
@@ -40,10 +40,11 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
             Assert.Equal(new ToolRun(0, ""), game.Signal("TERM"));
         }
 
+        // The second start has no sound to play on, and is ended with the window's close button.
         int starts = SavedPlayer().session;
-        using (var game = new GameProcess(display, m_Folder.Path))
+        using (var game = new GameProcess(display, m_Folder.Path, ("SDL_AUDIO_DRIVER", "none")))
         {
-            Assert.Equal(new ToolRun(0, ""), game.Signal("TERM"));
+            Assert.Equal(new ToolRun(0, ""), game.Close());
         }
 
         Assert.Equal((2, starts + 1), (SavedPlayer().level, SavedPlayer().session));

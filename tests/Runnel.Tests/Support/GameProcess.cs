@@ -16,11 +16,11 @@ internal sealed class GameProcess : IDisposable
     private readonly Task<string> m_Errors;
     private readonly string m_Window;
 
-    /// <summary>Starts the game and waits for its window.</summary>
-    public GameProcess(VirtualDisplay display, string dataFolder, params string[] arguments)
+    /// <summary>Starts the game, with some variables of its environment set, and waits for its window.</summary>
+    public GameProcess(VirtualDisplay display, string dataFolder, params (string Name, string Value)[] variables)
     {
         m_Display = display;
-        m_Process = Start(["--data-dir", dataFolder, "--size", $"{WIDTH}x{HEIGHT}", .. arguments], display.Name);
+        m_Process = Start(["--data-dir", dataFolder, "--size", $"{WIDTH}x{HEIGHT}"], display.Name, variables);
         m_Errors = m_Process.StandardError.ReadToEndAsync();
         string window = "";
         WaitUntil(() => (window = display.Xdotool("search", "--onlyvisible", "--name", "^Runnel$")) != "", "a window");
@@ -70,8 +70,14 @@ internal sealed class GameProcess : IDisposable
     public ToolRun Signal(string signal)
     {
         Process.Start("kill", ["-s", signal, $"{m_Process.Id}"]).WaitForExit();
-        Assert.True(m_Process.WaitForExit(Patience), "The program did not end.");
-        return new ToolRun(m_Process.ExitCode, m_Errors.Result);
+        return WaitForExit();
+    }
+
+    /// <summary>Closes the window as its close button does, and returns as <see cref="Signal"/> does.</summary>
+    public ToolRun Close()
+    {
+        CloseButton.Press(m_Display.Name, m_Window);
+        return WaitForExit();
     }
 
     public void Dispose()
@@ -79,6 +85,12 @@ internal sealed class GameProcess : IDisposable
         m_Process.Kill();
         m_Process.WaitForExit();
         m_Process.Dispose();
+    }
+
+    private ToolRun WaitForExit()
+    {
+        Assert.True(m_Process.WaitForExit(Patience), "The program did not end.");
+        return new ToolRun(m_Process.ExitCode, m_Errors.Result);
     }
 
     private static Process Start(string[] arguments, string? display, params (string Name, string Value)[] variables) =>
