@@ -3,10 +3,10 @@
 set -euo pipefail
 cd "$(dirname "$0")"
 
-# The window tests need an X server, a software OpenGL and a way to click.
+# The window tests need an X server, a software OpenGL and a way to click; the store tests check against openssl.
 if command -v apt-get >/dev/null; then
   missing=()
-  for package in xvfb xauth xdotool libgl1 libgl1-mesa-dri libglx-mesa0; do
+  for package in xvfb xauth xdotool libgl1 libgl1-mesa-dri libglx-mesa0 openssl; do
     dpkg-query -W -f '${Status}' "$package" 2>/dev/null | grep -q 'ok installed' || missing+=("$package")
   done
   if ((${#missing[@]})); then

@@ -30,6 +30,9 @@ public sealed class ContentFolder(string root)
     /// <summary>The folder's path.</summary>
     public string Root { get; } = root;
 
+    /// <summary>The folder's path, which is how help texts show a default folder.</summary>
+    public override string ToString() => Root;
+
     /// <summary>The error for a value that reads but makes no sense.</summary>
     public static StartupException Fault(string file, string field, string problem) =>
         new($"content/{file}: {field}: {problem}");

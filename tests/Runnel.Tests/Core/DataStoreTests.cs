@@ -1,4 +1,6 @@
+using System.Diagnostics;
 using System.Globalization;
+using System.Text;
 
 namespace Runnel.Tests;
 
@@ -21,6 +23,33 @@ public sealed class DataStoreTests : IDisposable
             "2r0EjflyPgrwXrfuV+1cjTKvy70z9Vd7yqKlkPRKa9Xes35w8inS/cdXYoXkLCT7",
             Prefs.GetString("e3d4cd199e998b237f3b6c9811bf2c59"));
         Assert.Equal(42, m_Secure.GetObject("PlayerData", new PlayerSecret()).level);
+    }
+
+    // Every step is redone by openssl: both derivations, the hashed key name, and AES both ways.
+    [Fact]
+    public void OpensslReadsWhatTheStoreWritesAndWritesWhatItReads()
+    {
+        SecureStoreConfig settings = new GameAssets(ContentFolder.Shipped).Services.secureStore;
+        string salt = Convert.ToHexStringLower(settings.salt);
+        string keyAndIv = Derive(settings.valuePassPhrase, 48);
+        string[] cipher = ["-aes-256-cbc", "-K", keyAndIv[..64], "-iv", keyAndIv[64..], "-base64", "-A"];
+        string saltForKey = Convert.ToBase64String(Convert.FromHexString(Derive(settings.keyNamePassPhrase, 16)));
+        string written = """{"level":42,"name":"Größe ✓"}""";
+        string read = "73 léguas";
+
+        m_Secure.SetString("PlayerData", written);
+        string name = Md5("PlayerData" + saltForKey);
+        string decrypted = Openssl(Prefs.GetString(name), ["enc", "-d", .. cipher]);
+        Prefs.SetString(Md5("Other" + saltForKey), Openssl(read + Md5(read), ["enc", "-e", .. cipher]));
+
+        Assert.Equal(written + Md5(written), decrypted);
+        Assert.Equal(read, m_Secure.GetString("Other", ""));
+
+        string Derive(string passPhrase, int length) => Openssl("", [
+            "kdf", "-keylen", $"{length}", "-kdfopt", "digest:SHA1", "-kdfopt", $"pass:{passPhrase}",
+            "-kdfopt", $"hexsalt:{salt}", "-kdfopt", "iter:1000", "PBKDF2"]).Replace(":", "").ToLowerInvariant();
+
+        static string Md5(string text) => Openssl(text, ["dgst", "-md5", "-r"]).Split(' ')[0];
     }
 
     [Fact]
@@ -58,6 +87,25 @@ public sealed class DataStoreTests : IDisposable
         {
             CultureInfo.CurrentCulture = own;
         }
+    }
+
+    /// <summary>What openssl prints for a text given on its input, without the line's end.</summary>
+    private static string Openssl(string input, string[] arguments)
+    {
+        var start = new ProcessStartInfo("openssl", arguments)
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+            StandardInputEncoding = new UTF8Encoding(false),
+            StandardOutputEncoding = Encoding.UTF8,
+        };
+        using Process openssl = Process.Start(start)!;
+        openssl.StandardInput.Write(input);
+        openssl.StandardInput.Close();
+        string output = openssl.StandardOutput.ReadToEnd();
+        openssl.WaitForExit();
+        Assert.Equal(0, openssl.ExitCode);
+        return output.TrimEnd('\n');
     }
 
     private static void InitCiphers() =>

@@ -80,6 +80,18 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
         Assert.Contains(complaint, run.Output);
     }
 
+    [Fact]
+    public void HelpShowsTheDefaultFoldersAsPaths()
+    {
+        ToolRun game = GameProcess.Run(["--help"], display: null);
+        ToolRun tools = ToolRun.Of("playtest", "--help");
+
+        Assert.Equal(0, game.ExitCode + tools.ExitCode);
+        Assert.Matches(@"--data-dir <DIR> .* \[default: /\S+/Runnel\]", game.Output);
+        Assert.Matches(@"--content <DIR> .* \[default: \S*content\]", tools.Output);
+        Assert.Equal(new ToolRun(0, "1.0.0\n"), GameProcess.Run(["--version"], display: null));
+    }
+
     /// <summary>Finds the points to click by playing without a window.</summary>
     private static (Vector2 Accept, List<Vector2> Moves) RehearseFirstLevel()
     {
