@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Runnel.Tests;
 
 using static _BaseBehaviour;
@@ -13,19 +15,33 @@ public sealed class SaveTests : IDisposable
 
     public void Dispose() => m_Folder.Dispose();
 
+    // The player moves from a country with another calendar and other digits to one with a decimal comma.
     [Fact]
-    public void TheRecordSurvivesARestartAndALevelBelowOneReadsAsOne()
+    public void TheRecordSurvivesARestartInAnotherCultureAndALevelBelowOneReadsAsOne()
     {
-        using (Start())
+        CultureInfo own = CultureInfo.CurrentCulture;
+        try
         {
-            PlayerData.level = -3;
-            PlayerData.AddDailyChallengeDay(Time.Today);
-            PlayerData.AddDailyChallengeDay(Time.Today);
-        }
+            CultureInfo.CurrentCulture = new CultureInfo("fa-IR");
+            using (Start())
+            {
+                PlayerData.level = -3;
+                PlayerData.AddDailyChallengeDay(Time.Today);
+                PlayerData.AddDailyChallengeDay(Time.Today);
+                PlayerData.IncreaseNumberInterShow(2);
+            }
 
-        using (Start())
+            CultureInfo.CurrentCulture = new CultureInfo("de-DE");
+            using (Start())
+            {
+                Assert.Equal((2, 1, 2), (PlayerData.session, PlayerData.level, PlayerData.GetDayCount(Time.Today)));
+                Assert.Equal(
+                    (new PlaySetup().Date, 2), (PlayerData.GetLastPlayDateTime(), PlayerData.GetNumberInterShow()));
+            }
+        }
+        finally
         {
-            Assert.Equal((2, 1, 2), (PlayerData.session, PlayerData.level, PlayerData.GetDayCount(Time.Today)));
+            CultureInfo.CurrentCulture = own;
         }
     }
 
