@@ -27,6 +27,32 @@ public sealed class EventBusTests : IDisposable
     }
 
     [Fact]
+    public void AwakeComesWithTheSceneStartWithTheFirstFrameAndAReceiverThatIsOffIsSkipped()
+    {
+        SceneObject second = null!;
+        Scene.Load(() =>
+        {
+            SceneObject scene = BuildScene(out SceneObject bus);
+            bus.AddChild("first").Add(new Lifecycle { Heard = m_Heard });
+            second = bus.AddChild("second").Add(new Lifecycle { Heard = m_Heard }).Owner;
+            return scene;
+        });
+        List<string> loaded = [.. m_Heard];
+        m_Host.Step();
+        second.SetActive(false);
+        m_Host.Step();
+        EventController.RaiseEvent("ping");
+
+        Assert.Equal(["first: awake", "second: awake"], loaded);
+        Assert.Equal(
+            [
+                "first: awake", "second: awake", "first: start", "second: start", "first: frame", "second: frame",
+                "first: late", "second: late", "first: frame", "first: late", "kept: ping", "first: ping",
+            ],
+            m_Heard);
+    }
+
+    [Fact]
     public void AnEventRaisedByAListenerOvertakesTheOneBeingDelivered()
     {
         Scene.Load(() =>
@@ -87,6 +113,22 @@ public sealed class EventBusTests : IDisposable
 
     private SceneObject Listen(SceneObject parent, string name) =>
         parent.AddChild(name).Add(new Listener { Heard = m_Heard }).Owner;
+
+    private sealed class Lifecycle
+        : BaseController<Lifecycle>, IEventListener, IEventAwake, IEventStart, IEventUpdate, IEventLateUpdate
+    {
+        public required List<string> Heard { get; init; }
+
+        public void OnEventRaise(string gameEvent, EventParam param) => Heard.Add($"{Owner.Name}: {gameEvent}");
+
+        public void BehaviourAwake() => Heard.Add($"{Owner.Name}: awake");
+
+        public void BehaviourStart() => Heard.Add($"{Owner.Name}: start");
+
+        public void BehaviourUpdate(float deltaTime) => Heard.Add($"{Owner.Name}: frame");
+
+        public void BehaviourLateUpdate(float deltaTime) => Heard.Add($"{Owner.Name}: late");
+    }
 
     private sealed class Listener : BaseController<Listener>, IEventListener
     {

@@ -92,21 +92,35 @@ public sealed partial class EventController
     private static IEnumerable<SceneObject> TwoLevelsUnder(SceneObject? parent) =>
         parent?.Children.SelectMany(child => child.Children.Prepend(child)) ?? [];
 
-    private IEnumerable<SceneObject> ControllerObjects() =>
-        TwoLevelsUnder(s_StaticObjects.Value?.staticControllersParent).Concat(TwoLevelsUnder(Owner));
-
-    private void LocateController()
+    /// <summary>Registers the controllers two levels under an object, skipping those whose own object is off.</summary>
+    private static void LocateController(SceneObject? parent)
     {
-        Controllers.Add(this);
-        foreach (SceneObject candidate in ControllerObjects().Where(candidate => candidate.IsActiveSelf))
+        foreach (SceneObject candidate in TwoLevelsUnder(parent).Where(candidate => candidate.IsActiveSelf))
         {
             candidate.Find<IController>()?.LocateController();
         }
     }
 
-    private T[] GetEventArray<T>()
+    /// <summary>Adds the receivers two levels under an object that are active now, the first of each object.</summary>
+    private static void GetListFromObject<T>(SceneObject? parent, List<T> list)
         where T : class, IEventBehaviour =>
-        [.. ControllerObjects().Select(owner => owner.Find<T>()).OfType<T>().Where(receiver => receiver.IsActive())];
+        list.AddRange(TwoLevelsUnder(parent).Select(owner => owner.Find<T>()).OfType<T>().Where(on => on.IsActive()));
+
+    private void LocateController()
+    {
+        Controllers.Add(this);
+        LocateController(s_StaticObjects.Value?.staticControllersParent);
+        LocateController(Owner);
+    }
+
+    private T[] GetEventArray<T>()
+        where T : class, IEventBehaviour
+    {
+        List<T> list = [];
+        GetListFromObject(s_StaticObjects.Value?.staticControllersParent, list);
+        GetListFromObject(Owner, list);
+        return [.. list];
+    }
 
     private void InitFromAwake()
     {
