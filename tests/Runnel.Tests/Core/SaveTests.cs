@@ -85,18 +85,28 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
-    public void GoingToTheBackgroundSavesAndADebugResetDoesNot()
+    public void GoingToTheBackgroundAndASaveRequestSaveAndADebugResetDoesNot()
     {
         using GameDriver game = Start();
         PlayerData.level = 5;
         game.Host.SetInBackground(true);
         game.Host.SetInBackground(false);
+        int inBackground = Stored().level;
+
+        PlayerData.level = 6;
+        EventController.RaiseEvent(EventList.SAVE_DATA);
+        Assert.Equal(5, Stored().level);
+        game.Step();
+        int requested = Stored().level;
 
         (PlayerData.level, Game.isDebugReset) = (9, true);
         EventController.RaiseEvent(EventList.SAVE_DATA);
         game.Step();
 
-        Assert.Equal(5, Services.DataSecure.GetObject(DataController.PLAYER_DATA_KEY, new PlayerSecret()).level);
+        Assert.Equal((5, 6, 6), (inBackground, requested, Stored().level));
+
+        static PlayerSecret Stored() =>
+            Services.DataSecure.GetObject(DataController.PLAYER_DATA_KEY, new PlayerSecret());
     }
 
     [Fact]

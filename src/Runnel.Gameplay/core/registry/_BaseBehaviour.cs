@@ -4,7 +4,9 @@ namespace Runnel.Core;
 /// The base of controllers, groups, tiles and screens, with shortcuts to the shared objects. Each is looked up at every
 /// use, so a replaced record is seen at once.
 /// </summary>
+#pragma warning disable IDE1006 // The leading underscore sorts the common base first.
 public abstract class _BaseBehaviour : BaseBehaviour
+#pragma warning restore IDE1006
 {
     public static ServicesController Services => Controllers.Get<ServicesController>()!;
 

@@ -9,7 +9,9 @@ public sealed class AutoRotate : Component
     public spaceEnum rotateSpace;
 
     /// <summary>Whose axes the turn is about.</summary>
+#pragma warning disable IDE1006 // Keeps its established name.
     public enum spaceEnum
+#pragma warning restore IDE1006
     {
         Local,
         World,
