@@ -19,6 +19,30 @@ public sealed class RulesTests
         Assert.Equal(99, RandomHelper.RangeWithSeed(12, 0, 100));
     }
 
+    // A level's draws must stay in step with the ones it was made with: each of the first three takes one step.
+    [Fact]
+    public void EachDrawTakesItsStepsAndNoMore()
+    {
+        using var host = new BareHost();
+        var fresh = new RandomPro(12);
+        int[] firstFour = [.. Enumerable.Range(0, 4).Select(_ => fresh.Range(0, int.MaxValue))];
+        var random = new RandomPro(12);
+        int[] draws =
+        [
+            random.RangeFromTo(3, 3), random.Range(3, 3), random.WeightRandom([0f, 0f]),
+            Shuffled(random, []), Shuffled(random, [9]), random.Range(0, int.MaxValue),
+        ];
+
+        Assert.Equal([3, 3, 0, 0, 9, firstFour[3]], draws);
+        Assert.All(Enumerable.Range(0, 50), _ => Assert.Equal(2, MathHelper.GetRandomIndexByRatioList([0, 0, 5], 3)));
+
+        static int Shuffled(RandomPro random, List<int> list)
+        {
+            random.Shuffle(list);
+            return list.Sum();
+        }
+    }
+
     [Theory]
     [InlineData(0.5f, 1)]
     [InlineData(2.5f, 3)]
