@@ -84,6 +84,29 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
+    public void ThePoolHandsBackARecycledCopyOnceAndLeavesOtherObjectsAlone()
+    {
+        var template = new SceneObject("template");
+        SceneObject board = Scene.Root.AddChild("board");
+        PrefabHelper.SetUpPrefab(null);
+        PrefabHelper.SetUpPrefab(template, 2);
+
+        SceneObject first = PrefabHelper.Clone(template, board);
+        SceneObject second = PrefabHelper.Clone(template, board);
+        PrefabHelper.Destroy(first);
+        PrefabHelper.Destroy(first);
+        PrefabHelper.Destroy(board);
+        SceneObject[] later = [PrefabHelper.Clone(template, board), PrefabHelper.Clone(template, board)];
+
+        Assert.NotSame(first, second);
+        Assert.Same(first, later[0]);
+        Assert.NotSame(first, later[1]);
+        Assert.All(later, copy => Assert.True(copy.IsActive && copy.Parent == board && copy != template));
+        Assert.Same(Scene.Root, board.Parent);
+        Assert.Contains(m_Host.Logged, entry => entry.Message == "prefab is null");
+    }
+
+    [Fact]
     public void QuarterTurnsReadBackExactlyHoweverManyThereWere()
     {
         SceneObject board = Scene.Root.AddChild("board");
