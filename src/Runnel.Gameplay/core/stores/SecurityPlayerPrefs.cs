@@ -41,7 +41,8 @@ public static class SecurityPlayerPrefs
     }
 
     /// <summary>The value under a key; empty when it is absent or fails its checks.</summary>
-    public static string GetSecurityValue(string key) => Decrypt(Prefs.GetString(StoredName(key))) ?? "";
+    public static string GetSecurityValue(string key) =>
+        Prefs.GetString(StoredName(key)) is not "" and var stored ? Decrypt(stored) ?? "" : "";
 
     public static void SetNumber<T>(string key, T value)
         where T : INumber<T> => SetSecurityValue(key, value.ToString(null, CultureInfo.InvariantCulture));
