@@ -27,17 +27,14 @@ tools=(dotnet src/Runnel.Tools/bin/Release/net10.0/runnel-tools.dll)
 "${tools[@]}" levels check
 
 # A process plays one game at a time, so the playtests are spread over as many as there are cores, longest first.
-# The default view plays far past the end of the level list; the flat and the top view and each intro play the whole
-# list and the first of its repeats.
+# Players meet colour-grid levels between the classic ones, so the whole classic list, with the first of its repeats,
+# is also played on its own: in each view and behind each intro.
 playtests() {
   for version in 4 5; do
     for days in 1-122 123-244 245-366; do echo "--days $days --set dailyChallengeVer=$version"; done
   done
-  for intro in DropDown MoveUp FadeIn FadeInCloud; do
-    for levels in 1-150 151-300; do echo "--levels $levels --set levelIntro=$intro"; done
-  done
-  for view in isHave2dView isHaveTopView; do
-    for levels in 1-150 151-300; do echo "--levels $levels --set $view=true"; done
+  for look in levelIntro={None,DropDown,MoveUp,FadeIn,FadeInCloud} isHave2dView=true isHaveTopView=true; do
+    for levels in 1-150 151-300; do echo "--levels $levels --set isHaveLevelKOV=false --set $look"; done
   done
   for first in $(seq 1 100 1300); do echo "--levels $first-$((first + 99))"; done
   for version in 1 2 3; do echo "--days 1-31 --set dailyChallengeVer=$version"; done
