@@ -18,9 +18,17 @@ internal sealed class GameProcess : IDisposable
 
     /// <summary>Starts the game and waits for its window.</summary>
     public GameProcess(VirtualDisplay display, string dataFolder, params string[] arguments)
+        : this(display, dataFolder, arguments, [])
+    {
+    }
+
+    /// <summary>Starts the game with some variables of its environment set, and waits for its window.</summary>
+    public GameProcess(
+        VirtualDisplay display, string dataFolder, string[] arguments, (string Name, string Value)[] variables)
     {
         m_Display = display;
-        m_Process = Start(["--data-dir", dataFolder, "--size", $"{WIDTH}x{HEIGHT}", .. arguments], display.Name);
+        m_Process = Start(
+            ["--data-dir", dataFolder, "--size", $"{WIDTH}x{HEIGHT}", .. arguments], display.Name, variables);
         m_Errors = m_Process.StandardError.ReadToEndAsync();
         string window = "";
         WaitUntil(() => (window = display.Xdotool("search", "--onlyvisible", "--name", "^Runnel$")) != "", "a window");
