@@ -68,7 +68,7 @@ internal static class ShotScript
         }
     }
 
-    /// <summary>Puts a share of the wrong tiles right, and stops where a popup comes so that it can be pictured.</summary>
+    /// <summary>Puts a share of the wrong tiles right, but stops where a popup comes so as to picture it.</summary>
     private static void Solve(GameDriver driver, float share)
     {
         var bot = new Bot(driver);
