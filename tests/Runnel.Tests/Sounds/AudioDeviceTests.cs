@@ -3,8 +3,10 @@ namespace Runnel.Tests;
 /// <summary>What the program sends to the sound card, caught in a file by the audio driver that writes one.</summary>
 public sealed class AudioDeviceTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>, IDisposable
 {
-    /// <summary>Long enough for the level's intro and some bars of the music.</summary>
-    private static readonly TimeSpan s_Listening = TimeSpan.FromSeconds(8);
+    /// <summary>Far longer than the first level takes to come in; nothing outside the window tells when it has.</summary>
+    private static readonly TimeSpan s_Intro = TimeSpan.FromSeconds(6);
+
+    private static readonly TimeSpan s_Turn = TimeSpan.FromSeconds(0.8);
 
     private readonly TemporaryFolder m_Folder = new();
 
@@ -14,18 +16,27 @@ public sealed class AudioDeviceTests(VirtualDisplay display) : IClassFixture<Vir
     [InlineData("", true)]
     [InlineData("isSoundOn=false", false)]
     [InlineData("isHaveSound=false", false)]
-    public void TheMusicReachesTheDeviceUnclippedUnlessEitherSwitchIsOff(string setting, bool isHeard)
+    public void TheSoundsReachTheDeviceUnclippedUnlessEitherSwitchIsOff(string setting, bool isHeard)
     {
-        using (new GameDriver(new PlaySetup { DataFolder = m_Folder.Path }))
+        // This stores the consent, so that the program goes straight to the level, and finds a tile to turn.
+        Vector2 tile;
+        using (var rehearsal = new GameDriver(new PlaySetup { DataFolder = m_Folder.Path }))
         {
-            // Only to have the consent stored, so that the program goes straight to the level.
+            new Bot(rehearsal).WaitForRest();
+            tile = Board.ScreenPositionOf(Board.WrongTiles().First());
         }
 
         string file = m_Folder.File("heard.raw");
         string[] arguments = setting == "" ? [] : ["--editor", "--set", setting];
         using (var game = new GameProcess(display, m_Folder.Path, arguments, DiskAudio(file)))
         {
-            Thread.Sleep(s_Listening);
+            Thread.Sleep(s_Intro);
+            for (int turn = 0; turn < 4; turn++)
+            {
+                game.Click(tile);
+                Thread.Sleep(s_Turn);
+            }
+
             Assert.Equal(0, game.Signal("TERM").ExitCode);
         }
 
@@ -36,7 +47,7 @@ public sealed class AudioDeviceTests(VirtualDisplay display) : IClassFixture<Vir
         {
             Assert.InRange(loudest, 0.05f, 0.95f);
 
-            // The music fades in rather than starting on a click.
+            // The first sound comes in softly rather than with a click.
             int first = Array.FindIndex(heard, sample => sample != 0);
             Assert.InRange(MathF.Abs(heard[first]), 0, 0.01f);
         }
