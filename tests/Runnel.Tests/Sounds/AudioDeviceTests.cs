@@ -3,7 +3,7 @@ namespace Runnel.Tests;
 /// <summary>What the program sends to the sound card, caught in a file by the audio driver that writes one.</summary>
 public sealed class AudioDeviceTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>, IDisposable
 {
-    /// <summary>Far longer than the first level takes to come in; nothing outside the window tells when it has.</summary>
+    /// <summary>Far longer than the first level takes to come in, which nothing outside the window tells.</summary>
     private static readonly TimeSpan s_Intro = TimeSpan.FromSeconds(6);
 
     private static readonly TimeSpan s_Turn = TimeSpan.FromSeconds(0.8);
