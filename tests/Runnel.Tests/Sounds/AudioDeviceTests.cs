@@ -3,11 +3,6 @@ namespace Runnel.Tests;
 /// <summary>What the program sends to the sound card, caught in a file by the audio driver that writes one.</summary>
 public sealed class AudioDeviceTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>, IDisposable
 {
-    /// <summary>Far longer than the first level takes to come in, which nothing outside the window tells.</summary>
-    private static readonly TimeSpan s_Intro = TimeSpan.FromSeconds(6);
-
-    private static readonly TimeSpan s_Turn = TimeSpan.FromSeconds(0.8);
-
     private readonly TemporaryFolder m_Folder = new();
 
     public void Dispose() => m_Folder.Dispose();
@@ -30,11 +25,11 @@ public sealed class AudioDeviceTests(VirtualDisplay display) : IClassFixture<Vir
         string[] arguments = setting == "" ? [] : ["--editor", "--set", setting];
         using (var game = new GameProcess(display, m_Folder.Path, arguments, DiskAudio(file)))
         {
-            Thread.Sleep(s_Intro);
+            Thread.Sleep(GameProcess.Intro);
             for (int turn = 0; turn < 4; turn++)
             {
                 game.Click(tile);
-                Thread.Sleep(s_Turn);
+                Thread.Sleep(GameProcess.Turn);
             }
 
             Assert.Equal(0, game.Signal("TERM").ExitCode);

@@ -8,6 +8,12 @@ internal sealed class GameProcess : IDisposable
     /// <summary>Long enough for a machine that is busy with other things.</summary>
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
+    /// <summary>Far longer than the first level takes to come in; nothing outside the window tells when it has.</summary>
+    public static readonly TimeSpan Intro = TimeSpan.FromSeconds(6);
+
+    /// <summary>Long enough for a tile to turn and the water to follow.</summary>
+    public static readonly TimeSpan Turn = TimeSpan.FromSeconds(0.8);
+
     private const int WIDTH = 360;
     private const int HEIGHT = 640;
 
