@@ -8,7 +8,7 @@ internal sealed class GameProcess : IDisposable
     /// <summary>Long enough for a machine that is busy with other things.</summary>
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
-    /// <summary>Far longer than the first level takes to come in; nothing outside the window tells when it has.</summary>
+    /// <summary>Far longer than the first level takes to come in, which nothing outside the window tells.</summary>
     public static readonly TimeSpan Intro = TimeSpan.FromSeconds(6);
 
     /// <summary>Long enough for a tile to turn and the water to follow.</summary>
