@@ -26,12 +26,17 @@ fi
 tools=(dotnet src/Runnel.Tools/bin/Release/net10.0/runnel-tools.dll)
 "${tools[@]}" levels check
 
-# A process plays one game at a time, so the playtests are spread over as many as there are cores.
+# A process plays one game at a time, so the playtests are spread over as many as there are cores, longest first.
+# Players meet colour-grid levels between the classic ones, so the whole classic list, with the first of its repeats,
+# is also played on its own: in each view and behind each intro.
 playtests() {
-  for first in $(seq 1 100 1300); do echo "--levels $first-$((first + 99))"; done
   for version in 4 5; do
     for days in 1-122 123-244 245-366; do echo "--days $days --set dailyChallengeVer=$version"; done
   done
+  for look in levelIntro={None,DropDown,MoveUp,FadeIn,FadeInCloud} isHave2dView=true isHaveTopView=true; do
+    for levels in 1-150 151-300; do echo "--levels $levels --set isHaveLevelKOV=false --set $look"; done
+  done
+  for first in $(seq 1 100 1300); do echo "--levels $first-$((first + 99))"; done
   for version in 1 2 3; do echo "--days 1-31 --set dailyChallengeVer=$version"; done
 }
 playtests | xargs -L 1 -P "$(getconf _NPROCESSORS_ONLN)" "${tools[@]}" playtest

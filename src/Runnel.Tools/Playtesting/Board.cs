@@ -17,6 +17,11 @@ public static class Board
         ? GameKOV.listGrids.Select(cell => cell.Owner)
         : Level?.listGrid.Select(tile => tile.Owner) ?? [];
 
+    /// <summary>The mode and the size of the board in tiles, as "classic 5x4" or "colour grid 6x6".</summary>
+    public static string Description => IsColourGrid
+        ? $"colour grid {GameKOV.colSize - 2}x{GameKOV.rowSize - 2}"
+        : $"classic {Span(static tile => tile.LocalPosition.Z)}x{Span(static tile => tile.LocalPosition.X)}";
+
     private static bool IsColourGrid => GamePlayMain.isLevelKOV;
 
     private static LevelObject? Level => GamePlay.curLevelObj;
@@ -50,6 +55,13 @@ public static class Board
             : hit?.IsWithin(tile) != true ? $"loses its taps to {hit?.Name ?? "nothing"}"
             : null;
     }
+
+    /// <summary>How many columns or rows the turnable tiles of a classic level take up.</summary>
+    private static int Span(Func<SceneObject, float> axis) => Level?.listGrid
+        .Where(static tile => !tile.isSource && !tile.isFinish)
+        .Select(tile => MathF.Round(axis(tile.Owner), 1))
+        .Distinct()
+        .Count() ?? 0;
 
     private static bool IsPlayedWrong(BaseGrid solved)
     {

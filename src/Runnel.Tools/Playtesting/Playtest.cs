@@ -24,9 +24,19 @@ public sealed class Playtest(PlaySetup setup, PlayStyle style = PlayStyle.Taps)
     /// <summary>The moves that the wins took.</summary>
     public int Moves { get; private set; }
 
+    /// <summary>One line for each won level, with its board and the taps that won it, when asked for.</summary>
+    public List<string>? Table { get; init; }
+
     /// <summary>Plays levels one after another, as a player gets them.</summary>
-    public Playtest Levels(int first, int last) =>
-        Play("level", first, last, level => setup with { Level = level }, (bot, _) => bot.PlayLevel());
+    public Playtest Levels(int first, int last) => Play("level", first, last, level => setup with { Level = level },
+        (bot, level) =>
+        {
+            bot.WaitForRest();
+            string board = Board.Description;
+            int before = bot.Moves;
+            bot.PlayLevel();
+            Table?.Add($"| {level} | {board} | {bot.Moves - before} |");
+        });
 
     /// <summary>Plays days of the year, numbered from 1, through the calendar.</summary>
     public Playtest Days(int first, int last) => Play(

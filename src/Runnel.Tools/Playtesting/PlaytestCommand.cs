@@ -17,11 +17,15 @@ internal static class PlaytestCommand
         var style =
             new Option<PlayStyle>("--by") { Description = "How the bot solves a level.", HelpName = "taps|hints" };
         var seed = new Option<int>("--seed") { Description = "The seed from which a run repeats." };
+        var table = new Option<bool>("--table")
+        {
+            Description = "With --levels, print a table of each level's board and the taps that won it.",
+        };
         Option<string[]> switches = GameOptions.Switches();
         Option<ContentFolder> content = CommonOptions.Content();
         var command = new Command("playtest", "Play the real scene without a window, through taps.")
         {
-            levels, days, taps, style, seed, switches, content,
+            levels, days, taps, style, seed, table, switches, content,
         };
         command.Validators.Add(result =>
         {
@@ -44,7 +48,7 @@ internal static class PlaytestCommand
                 return 0;
             }
 
-            var playtest = new Playtest(setup, parsed.GetValue(style));
+            var playtest = new Playtest(setup, parsed.GetValue(style)) { Table = parsed.GetValue(table) ? [] : null };
             var (first, last) = parsed.GetValue(levels) ?? parsed.GetValue(days).GetValueOrDefault();
             return Report(parsed.GetValue(levels) is null ? playtest.Days(first, last) : playtest.Levels(first, last));
         });
@@ -53,6 +57,12 @@ internal static class PlaytestCommand
 
     private static int Report(Playtest playtest)
     {
+        if (playtest.Table is { Count: > 0 } table)
+        {
+            Console.WriteLine("| level | board | taps |\n|---|---|---|");
+            table.ForEach(Console.WriteLine);
+        }
+
         playtest.Failures.ForEach(Console.WriteLine);
         Console.WriteLine($"playtest: {playtest.Wins} won in {playtest.Moves} moves, {playtest.Failures.Count} failed");
         return playtest.Failures.Count == 0 ? 0 : 1;

@@ -13,7 +13,7 @@ internal static class ShotScript
           tap X Y        tap a screen point (1080x1920, y from the bottom)
           click NAME     tap the button whose object has this name
           type TEXT      type into the focused field
-          solve [SHARE]  have the bot turn that share of the wrong tiles, by default all
+          solve [SHARE]  have the bot turn that share of the wrong tiles, by default all, or until a popup comes
           level N        start another level
           raise EVENT    raise an event on the bus, such as GamePlay.LEVEL_LOSE
           save FILE      write a PNG
@@ -51,7 +51,7 @@ internal static class ShotScript
                 driver.Step();
                 break;
             case ["solve", .. var share]:
-                new Bot(driver).Solve(share is [var text] ? Number(text) : 1);
+                Solve(driver, share is [var text] ? Number(text) : 1);
                 break;
             case ["level", var level]:
                 _BaseBehaviour.PlayerData.level = (int)Number(level);
@@ -65,6 +65,23 @@ internal static class ShotScript
                 break;
             default:
                 throw new PlaytestException($"'{step}' is not a step");
+        }
+    }
+
+    /// <summary>Puts a share of the wrong tiles right, but stops where a popup comes so as to picture it.</summary>
+    private static void Solve(GameDriver driver, float share)
+    {
+        var bot = new Bot(driver);
+        bot.WaitForRest();
+        int left = (int)(Board.WrongTiles().Count() * (1 - share));
+        while (!_BaseBehaviour.UI.IsPauseGame() && Board.WrongTiles().Count() > left)
+        {
+            if (Board.IsAtRest)
+            {
+                bot.Move();
+            }
+
+            driver.Step();
         }
     }
 

@@ -58,6 +58,23 @@ public sealed class ClassicEndingTests
         Assert.Equal(view, (camera.Owner.Position, camera.Owner.EulerAngles, camera.OrthographicSize));
     }
 
+    [Fact]
+    public void AWinStillOnItsWayIsDroppedWhenTheCalendarStartsADay()
+    {
+        var day = new DateTime(2024, 5, 2);
+        using var player = new Player(Player.CLASSIC_LEVEL, "dailyChallengeVer=4", "isHaveAnimEnding=true");
+        player.Bot.Solve();
+        player.Driver.WaitUntil(() => Game.isCheckShowWinAnim, "the win presentation");
+
+        player.Bot.StartDay(day);
+        player.Driver.Wait(20);
+
+        Assert.False(UI.ScreenLevelWin.IsShow);
+        Assert.False(GamePlay.IsWin);
+        Assert.False(PlayerData.GetDayData(day)?.isDone ?? false);
+        Assert.Equal(Player.CLASSIC_LEVEL, PlayerData.level);
+    }
+
     [Theory]
     [InlineData("DropDown")]
     [InlineData("FadeIn")]

@@ -5,13 +5,6 @@ using static _BaseBehaviour;
 /// <summary>The program as a player starts it.</summary>
 public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>, IDisposable
 {
-    /// <summary>
-    /// Far longer than the first level takes to come in; nothing outside the window tells when it has.
-    /// </summary>
-    private static readonly TimeSpan s_Intro = TimeSpan.FromSeconds(6);
-
-    private static readonly TimeSpan s_Turn = TimeSpan.FromSeconds(0.8);
-
     private readonly TemporaryFolder m_Folder = new();
 
     public void Dispose() => m_Folder.Dispose();
@@ -29,11 +22,11 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
                     return File.Exists(m_Folder.File(Preferences.FILE_NAME));
                 },
                 "the consent to be stored");
-            Thread.Sleep(s_Intro);
+            Thread.Sleep(GameProcess.Intro);
             foreach (Vector2 move in moves)
             {
                 game.Click(move);
-                Thread.Sleep(s_Turn);
+                Thread.Sleep(GameProcess.Turn);
             }
 
             game.WaitUntil(() => SavedPlayer().level == 2, "the win to be saved");
@@ -42,7 +35,7 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
 
         // The second start has no sound to play on, and is ended with the window's close button.
         int starts = SavedPlayer().session;
-        using (var game = new GameProcess(display, m_Folder.Path, ("SDL_AUDIO_DRIVER", "none")))
+        using (var game = new GameProcess(display, m_Folder.Path, [], [("SDL_AUDIO_DRIVER", "none")]))
         {
             Assert.Equal(new ToolRun(0, ""), game.Close());
         }
@@ -96,7 +89,7 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
     private static (Vector2 Accept, List<Vector2> Moves) RehearseFirstLevel()
     {
         using var game = new GameDriver(new PlaySetup { HasConsent = false });
-        game.Wait((float)s_Intro.TotalSeconds);
+        game.Wait((float)GameProcess.Intro.TotalSeconds);
         Vector2 accept = Canvas.ScreenPositionOf(GameDriver.FindButton("btnAccept")!.Owner);
         game.Tap(accept);
         game.Step(2);

@@ -38,7 +38,7 @@ public sealed class CalendarTests
 
     [Theory]
     [InlineData("en-US", "June 2024", "Mon")]
-    [InlineData("ru-RU", "июнь 2024", "пн")]
+    [InlineData("ru-RU", "Июнь 2024", "Пн")]
     [InlineData("el-GR", "Ιούνιος 2024", "Δευ")]
     [InlineData("ar-SA", "June 2024", "Mon")]
     public void MonthsAreNamedInTheSystemsLanguageIfItCanBeDrawn(string language, string title, string monday)
@@ -49,8 +49,8 @@ public sealed class CalendarTests
         {
             using Player player = Open(new DateTime(2024, 6, 15));
 
-            Assert.Equal(title, Calendar.txtDate.Text, ignoreCase: true);
-            Assert.Contains(monday, Texts, StringComparer.OrdinalIgnoreCase);
+            Assert.Equal(title, Calendar.txtDate.Text);
+            Assert.Contains(monday, Texts);
             Assert.All(Texts, text => Assert.True(Fonts.Get(FontWeight.ExtraBold).ContainsGlyphs(text), text));
         }
         finally

@@ -128,6 +128,34 @@ public sealed class AnalyticsTests
     }
 
     [Theory]
+    [InlineData(null, "")]
+    [InlineData("", "the header is missing")]
+    [InlineData("""{"error":"no such sheet"}""", "not rows of texts")]
+    [InlineData("""[["Event"],["rev_inter_0"]]""", "row 2, column 1")]
+    public void AnImportKeepsTheOldTableUnlessTheSheetCameAndReads(string? sheet, string fault)
+    {
+        using var host = new BareHost(isEditor: true);
+        Pool.Set(new SheetProxyConfig { host = "127.0.0.1", token = "" });
+        var table = new AdjustAnalyticEventConfig { adjustEventConfigUrl = "sheet", listData = [] };
+        table.LoadRows([["Event"], ["play_level_3"]]);
+
+        Phone.Current.Http = new AnsweringHttp(sheet is null ? new("", "refused") : new(sheet));
+        if (sheet is null)
+        {
+            Assert.False(table.LoadData());
+        }
+        else
+        {
+            Assert.Contains(fault, Assert.Throws<SheetException>(() => table.LoadData()).Message);
+        }
+
+        Assert.Equal([3], table.GetListPlayLevel());
+        Phone.Current.Http = new AnsweringHttp(new("""[["Event"],["play_level_8"]]"""));
+        Assert.True(table.LoadData());
+        Assert.Equal([8], table.GetListPlayLevel());
+    }
+
+    [Theory]
     [InlineData(new int[0], "from_begin", 0)]
     [InlineData(new[] { 9, 2, 2, 2 }, "from_begin", 0.25)]
     [InlineData(new[] { 4, 1, 7 }, "from_mix", 0)]
@@ -156,5 +184,10 @@ public sealed class AnalyticsTests
         Assert.Equal(2, files.Length);
         Assert.All(files, written => Assert.InRange(written.Length, 1, JsonLinesFile.MAX_BYTES));
         Assert.EndsWith("\"value\":\"NaN\",\"line\":200}\n", Report.TextOf("test.jsonl"));
+    }
+
+    private sealed class AnsweringHttp(HttpAnswer answer) : IHttp
+    {
+        public Task<HttpAnswer> Send(HttpRequest request) => Task.FromResult(answer);
     }
 }

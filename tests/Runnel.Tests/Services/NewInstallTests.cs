@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+using System.Diagnostics.Tracing;
 using System.Security.Cryptography;
 using System.Text;
 using MimeKit;
@@ -17,12 +19,16 @@ public sealed class NewInstallTests : IDisposable
     private const float SECONDS_A_LEVEL = 22;
 
     private readonly TemporaryFolder m_Folder = new();
-    private readonly CountingHttp m_Http = new();
+    private readonly NetworkWatch m_Network = new();
 
     /// <summary>The levels after which an interstitial came.</summary>
     private readonly List<int> m_LevelsWithAd = [];
 
-    public void Dispose() => m_Folder.Dispose();
+    public void Dispose()
+    {
+        m_Network.Dispose();
+        m_Folder.Dispose();
+    }
 
     [Fact]
     public void ADozenLevelsAHintAndARestartAreReportedPacedAndAccountedFor()
@@ -40,7 +46,7 @@ public sealed class NewInstallTests : IDisposable
         AssertAdEvents();
         AssertRevenue();
         AssertEverySinkAgrees();
-        Assert.Equal(0, m_Http.Requests);
+        Assert.Empty(m_Network.Attempts);
     }
 
     [Fact]
@@ -135,7 +141,6 @@ public sealed class NewInstallTests : IDisposable
         DataFolder = m_Folder.Path,
         HasConsent = false,
         Date = date,
-        Prepare = _ => Phone.Current.Http = m_Http,
     })
     {
         FrameTime = 1f / 30,
@@ -168,10 +173,29 @@ public sealed class NewInstallTests : IDisposable
         Assert.Empty(game.Errors);
     }
 
-    private sealed class CountingHttp : IHttp
+    /// <summary>Hears every look-up of a name, connection and HTTP request that the process begins.</summary>
+    private sealed class NetworkWatch : EventListener
     {
-        public int Requests { get; private set; }
+        private static readonly string[] s_Sources =
+            ["System.Net.NameResolution", "System.Net.Sockets", "System.Net.Http"];
 
-        public Task<HttpAnswer> Send(HttpRequest request) => Task.FromResult(new HttpAnswer("", $"{++Requests}"));
+        public ConcurrentQueue<string> Attempts { get; } = [];
+
+        protected override void OnEventSourceCreated(EventSource source)
+        {
+            if (s_Sources.Contains(source.Name))
+            {
+                EnableEvents(source, EventLevel.Informational);
+            }
+        }
+
+        protected override void OnEventWritten(EventWrittenEventArgs written)
+        {
+            if (written.EventName?.EndsWith("Start", StringComparison.Ordinal) == true)
+            {
+                string payload = string.Join(", ", written.Payload ?? []);
+                Attempts.Enqueue($"{written.EventSource.Name} {written.EventName} {payload}");
+            }
+        }
     }
 }

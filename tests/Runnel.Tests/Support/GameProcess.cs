@@ -8,6 +8,12 @@ internal sealed class GameProcess : IDisposable
     /// <summary>Long enough for a machine that is busy with other things.</summary>
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
+    /// <summary>Far longer than the first level takes to come in, which nothing outside the window tells.</summary>
+    public static readonly TimeSpan Intro = TimeSpan.FromSeconds(6);
+
+    /// <summary>Long enough for a tile to turn and the water to follow.</summary>
+    public static readonly TimeSpan Turn = TimeSpan.FromSeconds(0.8);
+
     private const int WIDTH = 360;
     private const int HEIGHT = 640;
 
@@ -16,11 +22,19 @@ internal sealed class GameProcess : IDisposable
     private readonly Task<string> m_Errors;
     private readonly string m_Window;
 
-    /// <summary>Starts the game, with some variables of its environment set, and waits for its window.</summary>
-    public GameProcess(VirtualDisplay display, string dataFolder, params (string Name, string Value)[] variables)
+    /// <summary>Starts the game and waits for its window.</summary>
+    public GameProcess(VirtualDisplay display, string dataFolder, params string[] arguments)
+        : this(display, dataFolder, arguments, [])
+    {
+    }
+
+    /// <summary>Starts the game with some variables of its environment set, and waits for its window.</summary>
+    public GameProcess(
+        VirtualDisplay display, string dataFolder, string[] arguments, (string Name, string Value)[] variables)
     {
         m_Display = display;
-        m_Process = Start(["--data-dir", dataFolder, "--size", $"{WIDTH}x{HEIGHT}"], display.Name, variables);
+        m_Process = Start(
+            ["--data-dir", dataFolder, "--size", $"{WIDTH}x{HEIGHT}", .. arguments], display.Name, variables);
         m_Errors = m_Process.StandardError.ReadToEndAsync();
         string window = "";
         WaitUntil(() => (window = display.Xdotool("search", "--onlyvisible", "--name", "^Runnel$")) != "", "a window");

@@ -8,6 +8,12 @@ public sealed class WindowFactAttribute : FactAttribute
     public WindowFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs Xvfb and xdotool.";
 }
 
+/// <summary>A table of cases that each need an X server of their own, and so run only on Linux.</summary>
+public sealed class WindowTheoryAttribute : TheoryAttribute
+{
+    public WindowTheoryAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs Xvfb and xdotool.";
+}
+
 /// <summary>An Xvfb server, on which the real program can be started and clicked.</summary>
 public sealed class VirtualDisplay : IDisposable
 {

@@ -12,6 +12,13 @@ public sealed partial class ServicesController
     private FirebaseAnalyticModule? m_FirebaseAnalytic;
     private AdjustAnalyticModule? m_AdjustAnalytic;
 
+    /// <summary>Runs after every pushed event, with its name. At first it makes the periodic revenue report.</summary>
+    public Action<string> onPushEvent
+    {
+        get => field ??= ReportRevenueEveryTenAds;
+        set;
+    }
+
     /// <summary>Reports one of the game's events, with its parameters as they stand now.</summary>
     public void PushEvent(TrackingEvent.AnalyticEvent analyticEvent) =>
         PushEvent(analyticEvent.Name, analyticEvent.GetValue(), analyticEvent.GetParams());
@@ -39,6 +46,8 @@ public sealed partial class ServicesController
         {
             ReportAdCounts(name);
         }
+
+        onPushEvent(name);
     }
 
     /// <summary>Describes the player to every sink.</summary>
@@ -99,13 +108,18 @@ public sealed partial class ServicesController
 
     private void InitMilestoneAd() => m_DictListMilestoneAd = config.adjustEventConfig?.GetListMilestone() ?? [];
 
+    private int CountOfAdsShown => GetEventCount(SHOW_FULL_AD) + GetEventCount(SHOW_REWARD_AD);
+
     private void ReportAdCounts(string shownEvent)
     {
-        int total = GetEventCount(SHOW_FULL_AD) + GetEventCount(SHOW_REWARD_AD);
         RevAdType kind = shownEvent == SHOW_FULL_AD ? RevAdType.INTER : RevAdType.REWARD;
         PushEventMilestoneAd(kind, GetEventCount(shownEvent));
-        PushEventMilestoneAd(RevAdType.INTER_N_REWARD, total);
-        if (total % ADS_PER_REVENUE_REPORT == 0)
+        PushEventMilestoneAd(RevAdType.INTER_N_REWARD, CountOfAdsShown);
+    }
+
+    private void ReportRevenueEveryTenAds(string name)
+    {
+        if (name is SHOW_FULL_AD or SHOW_REWARD_AD && CountOfAdsShown % ADS_PER_REVENUE_REPORT == 0)
         {
             PushFBLogPurchase();
         }

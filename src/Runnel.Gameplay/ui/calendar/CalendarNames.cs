@@ -20,8 +20,12 @@ public sealed class CalendarNames
     }
 
     /// <summary>The full name of a date's month.</summary>
-    public string Month(DateTime date) => date.ToString("MMMM", m_Format);
+    public string Month(DateTime date) => Headed(date.ToString("MMMM", m_Format));
 
     /// <summary>The short name of a weekday.</summary>
-    public string Weekday(DayOfWeek day) => m_Format.GetAbbreviatedDayName(day);
+    public string Weekday(DayOfWeek day) => Headed(m_Format.GetAbbreviatedDayName(day));
+
+    // Some languages write their months and days in lower case, but these names head a title and a column.
+    private static string Headed(string name) =>
+        name == "" ? name : CultureInfo.CurrentCulture.TextInfo.ToUpper(name[..1]) + name[1..];
 }

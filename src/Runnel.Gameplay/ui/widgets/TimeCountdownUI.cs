@@ -3,13 +3,16 @@ namespace Runnel.Ui;
 /// <summary>A countdown shown as minutes and seconds. Someone else ticks it, once a second.</summary>
 public class TimeCountdownUI : _BaseBehaviour
 {
+    /// <summary>The ticks of a time span in a second.</summary>
+    public const long TICKS = TimeSpan.TicksPerSecond;
+
     public required Label txtCountdown;
 
     private int m_Countdown;
     private bool m_IsStop;
 
     /// <summary>The time left.</summary>
-    public TimeSpan m_TimeSpan => TimeSpan.FromSeconds(m_Countdown);
+    public TimeSpan m_TimeSpan => new(m_Countdown * TICKS);
 
     public virtual string GetTimeShow() => $"{m_TimeSpan.Minutes:D2}:{m_TimeSpan.Seconds:D2}";
 

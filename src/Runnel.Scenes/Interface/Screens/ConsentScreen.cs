@@ -7,8 +7,8 @@ internal static class ConsentScreen
     private const float HORIZON = 20;
 
     private const string KEPT =
-        "Runnel keeps your progress, your settings, a random player id and logs of how you play <b>on this "
-        + "computer</b>.";
+        "Runnel keeps your progress, settings and reminders, a random player id and logs of how you play <b>on "
+        + "this computer</b>.";
 
     private const string SENT = "Its ads are only samples, and <b>nothing is sent anywhere</b>.";
 
