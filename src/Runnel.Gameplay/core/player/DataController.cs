@@ -11,6 +11,19 @@ public sealed class DataController
     /// <summary>The root configuration, which this controller shares with the game.</summary>
     public required GameConfig GameConfig { get; init; }
 
+    /// <summary>Takes the stored player record, or a fresh one, as the shared record, and counts this start.</summary>
+    public static void LoadData()
+    {
+        PlayerSecret player = Services.DataSecure.GetRecord(PLAYER_DATA_KEY, PlayerData);
+        Pool.Set(player);
+
+        // There is no level below the first; an edited or older save may still say so.
+        player.level = Math.Max(player.level, 1);
+        player.session++;
+        player.lastVersion = Application.Version;
+        Log.Info("Application.version " + Application.Version);
+    }
+
     /// <summary>Writes both records as they are, for the debug console.</summary>
     public static void SaveDataCheatTime() => WriteRecords();
 
@@ -53,16 +66,6 @@ public sealed class DataController
         {
             SaveData();
         }
-    }
-
-    private static void LoadData()
-    {
-        PlayerSecret player = Services.DataSecure.GetRecord(PLAYER_DATA_KEY, PlayerData);
-        Pool.Set(player);
-        player.level = Math.Max(player.level, 1);
-        player.session++;
-        player.lastVersion = Application.Version;
-        Log.Info("Application.version " + Application.Version);
     }
 
     private static void WriteRecords()
