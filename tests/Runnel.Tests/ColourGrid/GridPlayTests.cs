@@ -1,0 +1,130 @@
+namespace Runnel.Tests;
+
+using static _BaseBehaviour;
+
+public sealed class GridPlayTests
+{
+    private const int EARLY_LEVEL = 2;
+    private const string ONE_WAY = "isHaveOneWayBlock=true";
+
+    [Theory]
+    [InlineData(2, 1)]
+    [InlineData(11, 14)]
+    public void ALevelWhoseCellsAllStandSolvedIsScrambledFurther(int level, int index)
+    {
+        // Listed as it is solved; the second level also has locks.
+        using var content = new ContentCopy();
+        string[] solutions = content.Folder.ReadText(GridContent.PLAIN_SOLUTIONS_FILE).Split('\n');
+        string[] levels = content.Folder.ReadText(GridContent.PLAIN_LEVELS_FILE).Split('\n');
+        levels[index] = solutions[index];
+        content.Folder.WriteText(GridContent.PLAIN_LEVELS_FILE, string.Join('\n', levels));
+
+        using var player = new Player(new PlaySetup { Level = level, Content = content.Folder });
+
+        Assert.True(GamePlayMain.isLevelKOV);
+        player.Bot.Win();
+    }
+
+    [Fact]
+    public void AOneWayCellThatTheSolutionLeavesDryTakesNothingFromTheCellsEarlierUse()
+    {
+        // Level 11 becomes a fountain beside its plot, among curves that no water needs.
+        using var content = new ContentCopy();
+        ReplaceEntry(content, index: 14, "511_520_000_201_202_200_200_203_202", "512_520_000_201_202_200_200_203_202");
+
+        Assert.Equal(Inlets(content, firstLevel: 11), Inlets(content, firstLevel: 9));
+    }
+
+    [Theory]
+    [InlineData(12)]
+    [InlineData(23)]
+    public void AOneWayCellThatIsLockedTooTakesWaterFromTheSideThatTheSolutionDoes(int level)
+    {
+        using var player = new Player(level, ONE_WAY);
+        List<BaseComponent> oneWays = GameKOV.listGrids.FindAll(cell => cell.IsOneWayBlock);
+        Assert.Contains(oneWays, cell => !cell.IsTrueRot());
+
+        // The lock comes after the arrows, as when both picks fall on one cell.
+        oneWays.ForEach(cell => cell.SetLock());
+
+        player.Bot.Win();
+    }
+
+    [Fact]
+    public void TheDelayedStartOfALevelThatWasLeftDoesNotStartTheNext()
+    {
+        using var player = new Player(EARLY_LEVEL);
+        EventController.RaiseEvent(EventList.GamePlay.NEW_GAME);
+        player.Driver.Wait(0.6f);
+        EventController.RaiseEvent(EventList.GamePlay.NEW_GAME);
+
+        player.Driver.WaitUntil(() => GameKOV.GameState != GameState.Init, "play to start", seconds: 5);
+
+        Assert.All(GameKOV.listGrids, cell => Assert.Equal(0, cell.CurrentLocalPos.Y));
+    }
+
+    [Fact]
+    public void ALevelLeftBeforeItsSecondStepIsBuiltOnlyOnce()
+    {
+        using var player = new Player(EARLY_LEVEL);
+        List<string> order = Hints;
+
+        EventController.RaiseEvent(EventList.GamePlay.NEW_GAME);
+        EventController.RaiseEvent(EventList.GamePlay.NEW_GAME);
+        player.Bot.WaitForRest();
+
+        Assert.Equal(order, Hints);
+    }
+
+    [Fact]
+    public void TreesThatWereGrowingWhenTheLevelWasLeftDoNotWinTheNext()
+    {
+        using var player = new Player(EARLY_LEVEL);
+        player.Bot.Solve();
+        player.Driver.WaitUntil(() => GameKOV.listTarget.Exists(IsGrowing), "a plot to grow", seconds: 5);
+        Assert.DoesNotContain(GameKOV.listTarget, target => target.IsComplete);
+
+        EventController.RaiseEvent(EventList.GamePlay.NEW_GAME);
+        player.Bot.WaitForRest();
+        player.Driver.Wait(3);
+
+        Assert.Equal((EARLY_LEVEL, false, GameState.Playing),
+            (PlayerData.level, UI.ScreenLevelWin.IsShow, GameKOV.GameState));
+        player.Bot.Win();
+    }
+
+    /// <summary>The inlets of the one-way cells of level 11, reached from an earlier level.</summary>
+    private static List<(string, StartPoint)> Inlets(ContentCopy content, int firstLevel)
+    {
+        using var player =
+            new Player(new PlaySetup { Level = firstLevel, Content = content.Folder, Switches = [ONE_WAY] });
+        while (PlayerData.level < 11)
+        {
+            player.Bot.PlayLevel();
+        }
+
+        player.Bot.WaitForRest();
+        List<(string, StartPoint)> inlets = [.. GameKOV.listGrids.Where(cell => cell.IsOneWayBlock)
+            .Select(cell => (cell.Owner.Name, cell.Inline))];
+        Assert.NotEmpty(inlets);
+        return inlets;
+    }
+
+    private static void ReplaceEntry(ContentCopy content, int index, string cells, string solvedCells)
+    {
+        Replace(GridContent.PLAIN_LEVELS_FILE, cells);
+        Replace(GridContent.PLAIN_SOLUTIONS_FILE, solvedCells);
+
+        void Replace(string file, string line)
+        {
+            List<string> words = GridContent.Words(content.Folder.ReadText(file)).listText;
+            words[index] = $"Size03x03:single:01:{line}";
+            content.Folder.WriteText(file, string.Join('\n', words));
+        }
+    }
+
+    private static bool IsGrowing(GridTargetComponent target) => target.m_TreeType.Any(set =>
+        set.IsActive && set.Children[0].Children.Any(tree => tree.LocalScale.X > GridTargetComponent.SMALL_SCALE));
+
+    private static List<string> Hints => GameKOV.listHints.ConvertAll(cell => cell.Owner.Name);
+}
