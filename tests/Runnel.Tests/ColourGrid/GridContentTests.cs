@@ -60,7 +60,7 @@ public sealed class GridContentTests : IDisposable
     public void AShortListStopsTheStart(string file, int kept, string fault)
     {
         using var content = new ContentCopy();
-        string[] words = content.Folder.ReadText(file).Split((char[])[' ', '\n'], StringSplitOptions.RemoveEmptyEntries);
+        List<string> words = GridContent.Words(content.Folder.ReadText(file)).listText;
         content.Folder.WriteText(file, string.Join('\n', words.Take(kept)));
 
         StartupException error = Assert.Throws<StartupException>(() => new GridContent(content.Folder));

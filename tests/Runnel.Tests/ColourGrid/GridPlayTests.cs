@@ -14,10 +14,9 @@ public sealed class GridPlayTests
     {
         // Listed as it is solved; the second level also has locks.
         using var content = new ContentCopy();
-        string[] solutions = content.Folder.ReadText(GridContent.PLAIN_SOLUTIONS_FILE).Split('\n');
-        string[] levels = content.Folder.ReadText(GridContent.PLAIN_LEVELS_FILE).Split('\n');
-        levels[index] = solutions[index];
-        content.Folder.WriteText(GridContent.PLAIN_LEVELS_FILE, string.Join('\n', levels));
+        List<string> levels = Words(content, GridContent.PLAIN_LEVELS_FILE);
+        levels[index] = Words(content, GridContent.PLAIN_SOLUTIONS_FILE)[index];
+        Write(content, GridContent.PLAIN_LEVELS_FILE, levels);
 
         using var player = new Player(new PlaySetup { Level = level, Content = content.Folder });
 
@@ -47,6 +46,17 @@ public sealed class GridPlayTests
         // The lock comes after the arrows, as when both picks fall on one cell.
         oneWays.ForEach(cell => cell.SetLock());
 
+        player.Bot.Win();
+    }
+
+    [Fact]
+    public void AMergedLevelIsFourSmallSolutionsWithOneLeftOutAndScrambled()
+    {
+        using var player = new Player(20, "levelVersion=5", "reskinKOVVer=4");
+        List<BaseComponent> inner = GameKOV.listGrids.FindAll(cell => cell.GridType != GridType.WALL);
+
+        Assert.Equal((8, true, 27), (GameKOV.rowSize, GameKOV.isMultiColor, inner.Count));
+        Assert.Contains(inner, cell => !cell.IsTrueRot());
         player.Bot.Win();
     }
 
@@ -117,11 +127,17 @@ public sealed class GridPlayTests
 
         void Replace(string file, string line)
         {
-            List<string> words = GridContent.Words(content.Folder.ReadText(file)).listText;
+            List<string> words = Words(content, file);
             words[index] = $"Size03x03:single:01:{line}";
-            content.Folder.WriteText(file, string.Join('\n', words));
+            Write(content, file, words);
         }
     }
+
+    private static List<string> Words(ContentCopy content, string file) =>
+        GridContent.Words(content.Folder.ReadText(file)).listText;
+
+    private static void Write(ContentCopy content, string file, List<string> words) =>
+        content.Folder.WriteText(file, string.Join('\n', words));
 
     private static bool IsGrowing(GridTargetComponent target) => target.m_TreeType.Any(set =>
         set.IsActive && set.Children[0].Children.Any(tree => tree.LocalScale.X > GridTargetComponent.SMALL_SCALE));
