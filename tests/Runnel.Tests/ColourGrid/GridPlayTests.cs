@@ -61,6 +61,19 @@ public sealed class GridPlayTests
     }
 
     [Fact]
+    public void InTheClassicLookEachCellsTileOpensWhereTheCellDoes()
+    {
+        using var player = new Player(101, "reskinKOVVer=1");
+        StartPoint[] sides = [StartPoint.TOP, StartPoint.RIGHT, StartPoint.BOT, StartPoint.LEFT];
+        List<BaseComponent> skinned = GameKOV.listGrids.FindAll(cell => cell is BaseGridKOV { qorGrid: not null });
+
+        Assert.Equal(GameKOV.listGrids.Count(cell => cell is BaseGridKOV), skinned.Count);
+        Assert.All(skinned, cell => Assert.Equal(
+            sides.Where(side => GridLines.IsOpen(cell.CurrentLine, side)),
+            cell.qorGrid!.ListActiveConnector.Select(end => SideOf(end.Owner.Position - cell.CurrentWorldPos)).Order()));
+    }
+
+    [Fact]
     public void TheDelayedStartOfALevelThatWasLeftDoesNotStartTheNext()
     {
         using var player = new Player(EARLY_LEVEL);
@@ -138,6 +151,10 @@ public sealed class GridPlayTests
 
     private static void Write(ContentCopy content, string file, List<string> words) =>
         content.Folder.WriteText(file, string.Join('\n', words));
+
+    private static StartPoint SideOf(Vector3 offset) => Math.Abs(offset.X) > Math.Abs(offset.Z)
+        ? offset.X > 0 ? StartPoint.RIGHT : StartPoint.LEFT
+        : offset.Z > 0 ? StartPoint.TOP : StartPoint.BOT;
 
     private static bool IsGrowing(GridTargetComponent target) => target.m_TreeType.Any(set =>
         set.IsActive && set.Children[0].Children.Any(tree => tree.LocalScale.X > GridTargetComponent.SMALL_SCALE));
