@@ -70,7 +70,8 @@ public sealed class GridPlayTests
         Assert.Equal(GameKOV.listGrids.Count(cell => cell is BaseGridKOV), skinned.Count);
         Assert.All(skinned, cell => Assert.Equal(
             sides.Where(side => GridLines.IsOpen(cell.CurrentLine, side)),
-            cell.qorGrid!.ListActiveConnector.Select(end => SideOf(end.Owner.Position - cell.CurrentWorldPos)).Order()));
+            cell.qorGrid!.ListActiveConnector.Select(end => SideOf(end.Owner.Position - cell.CurrentWorldPos))
+                .Order()));
     }
 
     [Fact]
