@@ -50,6 +50,29 @@ public sealed class GridPlayTests
     }
 
     [Fact]
+    public void TapsTurnAFreeCellOnceAtATimeAndNothingElse()
+    {
+        using var player = new Player(11);
+        BaseComponent free = GameKOV.listGrids.Find(cell => cell is BaseGridKOV { m_IsLock: false })!;
+        BaseComponent locked = GameKOV.listGrids.Find(cell => cell.m_IsLock)!;
+        Vector2 freePoint = Board.ScreenPositionOf(free.Owner);
+        int rot = free.m_CurrentRot;
+
+        player.Driver.Tap(Board.ScreenPositionOf(locked.Owner));
+        GameKOV.isShowPopup = true;
+        player.Driver.Tap(freePoint);
+        GameKOV.isShowPopup = false;
+        player.Driver.Wait(0.5f);
+        player.Driver.Tap(freePoint);
+        player.Driver.Tap(freePoint);
+        player.Driver.Wait(0.5f);
+
+        Assert.Equal((locked.TrueRot, (rot + 1) % 4), (locked.m_CurrentRot, free.m_CurrentRot));
+        Assert.Equal(BaseComponent.TotalRots[free.m_CurrentRot], free.Owner.LocalEulerAngles.Y, 0.01f);
+        Assert.Equal(BaseComponent.TotalRots[locked.TrueRot], locked.Owner.LocalEulerAngles.Y, 0.01f);
+    }
+
+    [Fact]
     public void AMergedLevelIsFourSmallSolutionsWithOneLeftOutAndScrambled()
     {
         using var player = new Player(20, "levelVersion=5", "reskinKOVVer=4");
