@@ -98,6 +98,22 @@ public sealed class GridPlayTests
     }
 
     [Fact]
+    public void InTheClassicLookOneWayArrowsRunOnTopOfTheTiles()
+    {
+        using var player = new Player(12, ONE_WAY, "reskinKOVVer=1");
+        player.Driver.Wait(1);
+        List<BaseComponent> oneWays = GameKOV.listGrids.FindAll(cell => cell.IsOneWayBlock);
+
+        Assert.NotEmpty(oneWays);
+        Assert.All(oneWays, cell =>
+        {
+            List<SceneObject> running = [.. cell.m_Terrain!.m_TransArrows.Where(arrow => arrow.IsActive)];
+            Assert.NotEmpty(running);
+            Assert.All(running, arrow => Assert.True(arrow.Position.Y > cell.qorGrid!.Owner.Position.Y));
+        });
+    }
+
+    [Fact]
     public void TheDelayedStartOfALevelThatWasLeftDoesNotStartTheNext()
     {
         using var player = new Player(EARLY_LEVEL);
