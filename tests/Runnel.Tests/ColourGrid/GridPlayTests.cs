@@ -49,6 +49,23 @@ public sealed class GridPlayTests
         player.Bot.Win();
     }
 
+    [Theory]
+    [InlineData(2, "hintVersion=0", 2)]
+    [InlineData(26, "hintVersion=0", 4)]
+    [InlineData(101, "hintVersion=0", 6)]
+    [InlineData(101, "hintVersion=2", 1)]
+    public void AHintPutsRightAShareOfTheLargerSide(int level, string version, int count)
+    {
+        using var player = new Player(level, version);
+        int wrong = Board.WrongTiles().Count();
+
+        EventController.RaiseEvent(EventList.GamePlay.GAME_START_HINT_KOV);
+        EventController.RaiseEvent(EventList.GamePlay.GAME_START_HINT_KOV);
+        player.Bot.WaitForRest();
+
+        Assert.Equal(Math.Min(count, wrong), wrong - Board.WrongTiles().Count());
+    }
+
     [Fact]
     public void TapsTurnAFreeCellOnceAtATimeAndNothingElse()
     {
