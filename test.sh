@@ -38,6 +38,18 @@ playtests() {
   done
   for first in $(seq 1 100 1300); do echo "--levels $first-$((first + 99))"; done
   for version in 1 2 3; do echo "--days 1-31 --set dailyChallengeVer=$version"; done
+
+  # The colour grid's variants that players may get: mixed colours, one-way cells, blank bosses, merged levels, each
+  # balance version and each classic look.
+  mixed="--set isHaveMixColorLevel=true --set isHaveOneWayBlock=true"
+  echo "--levels 11-250 $mixed"
+  for version in 2 3 4 5 6; do echo "--levels 11-130 $mixed --set balanceVersion=$version"; done
+  for version in 1 2 3; do echo "--levels 1-120 --set blankBlockBossVer=$version"; done
+  # Merged levels fall on multiples of ten, which only the all-levels classic look and the calendar play on the grid.
+  echo "--levels 1-200 --set levelVersion=5 --set reskinKOVVer=4"
+  echo "--days 1-183 --set levelVersion=5 --set dailyChallengeVer=4"
+  for version in 1 2 3 4 5; do echo "--levels 1-100 $mixed --set reskinKOVVer=$version"; done
+  echo "--levels 1-100 --set reskinKOVMixColorVer=1 --set isUseQORBackground=true"
 }
 playtests | xargs -L 1 -P "$(getconf _NPROCESSORS_ONLN)" "${tools[@]}" playtest
 

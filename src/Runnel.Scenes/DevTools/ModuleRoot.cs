@@ -12,7 +12,7 @@ public static class ModuleRoot
         var root = new SceneObject("Modules");
         root.Add(new ModuleController());
 
-        // The one corner with nothing else to tap: the game's buttons are at the top, the console's bar on the right.
+        // The one corner with nothing else to tap: the game's buttons are above it, the console's bar on the right.
         SceneObject console = root.AddChild("Console");
         console.Add(new CheatCode
         {

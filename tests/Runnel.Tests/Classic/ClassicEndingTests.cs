@@ -59,20 +59,18 @@ public sealed class ClassicEndingTests
     }
 
     [Fact]
-    public void AWinStillOnItsWayIsDroppedWhenTheCalendarStartsADay()
+    public void TheCalendarStaysShutWhileAWinIsOnItsWay()
     {
-        var day = new DateTime(2024, 5, 2);
         using var player = new Player(Player.CLASSIC_LEVEL, "dailyChallengeVer=4", "isHaveAnimEnding=true");
         player.Bot.Solve();
         player.Driver.WaitUntil(() => Game.isCheckShowWinAnim, "the win presentation");
 
-        player.Bot.StartDay(day);
-        player.Driver.Wait(20);
+        player.Driver.Click(UI.ScreenInGame.btnDailyChallenge);
+        player.Driver.Step(2);
+        Assert.False(UI.popups.PopupDailyChallenge.IsShow);
 
-        Assert.False(UI.ScreenLevelWin.IsShow);
-        Assert.False(GamePlay.IsWin);
-        Assert.False(PlayerData.GetDayData(day)?.isDone ?? false);
-        Assert.Equal(Player.CLASSIC_LEVEL, PlayerData.level);
+        player.Driver.WaitUntil(() => UI.ScreenLevelWin.IsShow, "the win screen", seconds: 20);
+        Assert.Equal(Player.CLASSIC_LEVEL + 1, PlayerData.level);
     }
 
     [Theory]

@@ -19,6 +19,26 @@ public sealed partial class GameKOV
             ? cell
             : null;
 
+    /// <summary>
+    /// Whether the cells, as they now stand, would bring every target its water at the first flow check. The flood
+    /// runs on bare copies that obey no inlet, so the cells keep their water and a one-way board counts as won
+    /// sooner rather than later.
+    /// </summary>
+    public bool IsWonAsItStands()
+    {
+        var copy = new GameKOV();
+        copy.SetSize(rowSize, colSize);
+        foreach (BaseComponent cell in listGrids)
+        {
+            var bare = new BaseComponent();
+            bare.Place(copy, cell.GridType, cell.Row, cell.Col, cell.TrueColor, cell.CurrentLine);
+            copy.AddGrid(bare);
+        }
+
+        copy.FloodAll();
+        return copy.IsEveryTargetDone;
+    }
+
     /// <summary>Floods the board from each source in turn, and mixes the colours that meet.</summary>
     public void FloodAll()
     {

@@ -13,7 +13,7 @@ public partial class BaseComponent : _BaseBehaviour
     public const float DROP_STEP_TIME = 0.1f;
 
     /// <summary>How far above the cell the top of a classic skin lies.</summary>
-    protected const float SKIN_HEIGHT = 0.5f;
+    public const float SKIN_HEIGHT = 0.5f;
 
     /// <summary>The island tile under the cell. It must turn with the cell, since it carries the arrows.</summary>
     public TerrainComponent? m_Terrain;

@@ -30,6 +30,16 @@ public abstract class BaseGridKOV : BaseComponent
         }
     }
 
+    /// <summary>Scrambles the cell a quarter turn further before play, unless it is locked.</summary>
+    public void TurnBeforePlay()
+    {
+        if (!m_IsLock)
+        {
+            m_CurrentRot = LevelHelper.CalculatorNextRot(m_CurrentRot);
+            StandAt(m_CurrentRot);
+        }
+    }
+
     public override void SetLock()
     {
         base.SetLock();

@@ -104,6 +104,7 @@ public sealed partial class LevelController : BaseController<LevelController>, I
     {
         PickLocksAndOneWays();
         GameKOV.listGrids.ForEach(cell => cell.BeforeInit());
+        KeepUnsolved();
         GamePlayKOV.listWallCorners.ForEach(corner => corner.OnTweenMove());
         float introTime = 0;
         if (GameKOV.isStartLevelEffect)
@@ -113,6 +114,23 @@ public sealed partial class LevelController : BaseController<LevelController>, I
         }
 
         GamePlayMain.RaiseEventInLevel(introTime + START_DELAY, EventList.GamePlay.GAME_START_PLAY_KOV);
+    }
+
+    /// <summary>
+    /// A scramble drawn from the level number, or locks that happen to stand every wrong cell right, can leave a board
+    /// that is won before the first tap. Cells along the solution's path then turn on a quarter until it is not.
+    /// </summary>
+    private static void KeepUnsolved()
+    {
+        foreach (BaseComponent cell in GameKOV.listHints)
+        {
+            if (!GameKOV.IsWonAsItStands())
+            {
+                return;
+            }
+
+            (cell as BaseGridKOV)?.TurnBeforePlay();
+        }
     }
 
     private static void PickLocksAndOneWays()

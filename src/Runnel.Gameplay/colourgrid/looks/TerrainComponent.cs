@@ -68,7 +68,7 @@ public sealed class TerrainComponent : BaseMaskItem
     /// along.</summary>
     public void SetArrowPos(Vector3 startPos1, Vector3 endPos1, Vector3 startPos2, Vector3 endPos2) => m_ArrowPath =
         Array.ConvertAll([startPos1, endPos1, startPos2, endPos2], point =>
-            Owner.ToLocal(point) with { Y = ARROW_HEIGHT });
+            Owner.ToLocal(point) with { Y = ArrowHeight });
 
     /// <summary>Sends arrows along the path until the tile is reset.</summary>
     public void SetActiveArrow()
@@ -84,6 +84,9 @@ public sealed class TerrainComponent : BaseMaskItem
         Array.ForEach(m_ArrowTweens, tween => tween.Kill());
         StartRoutine(IESendArrows());
     }
+
+    // The classic look covers the island with a tile, on which the arrows must then run.
+    private static float ArrowHeight => ARROW_HEIGHT + (Game.IsReskinKOV ? BaseComponent.SKIN_HEIGHT : 0);
 
     private IEnumerator<Wait> IESendArrows()
     {

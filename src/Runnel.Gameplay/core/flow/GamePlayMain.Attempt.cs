@@ -15,6 +15,9 @@ public sealed partial class GamePlayMain
     /// </summary>
     public bool IsEndingAccepted { get; private set; }
 
+    /// <summary>Whether the board is solved, although its win screen may still be on its way.</summary>
+    public bool IsBoardSolved => GamePlay.IsWin || (isLevelKOV && GameKOV.GameState == GameState.GameOver);
+
     /// <summary>Raises an event after some seconds of game time, unless the level is left before.</summary>
     public void RaiseEventInLevel(float timeDelay, string gameEvent, EventParam param = default) =>
         m_DelayedEvents.Add(EventController.RaiseEventDelay(timeDelay, gameEvent, param));

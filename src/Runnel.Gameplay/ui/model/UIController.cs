@@ -6,8 +6,7 @@ public sealed class UIController : BaseController<UIController>, IEventListener
     private const int UNDOS_AT_START = 3;
 
     /// <summary>Whether the player is still at work on the board, with nothing in front of it.</summary>
-    private static bool IsPlaying => !GamePlayMain.IsAttemptOver && !GamePlay.IsWin && !UI.IsPauseGame()
-        && !(GamePlayMain.isLevelKOV && GameKOV.GameState == GameState.GameOver);
+    private static bool IsPlaying => !GamePlayMain.IsAttemptOver && !GamePlayMain.IsBoardSolved && !UI.IsPauseGame();
 
     public void OnEventRaise(string gameEvent, EventParam param)
     {

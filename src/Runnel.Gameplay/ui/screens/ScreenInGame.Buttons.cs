@@ -21,6 +21,12 @@ public sealed partial class ScreenInGame
 
     private static void OnDailyChallengeClick()
     {
+        // A day started now would leave the solved level without its win.
+        if (GamePlayMain.IsBoardSolved)
+        {
+            return;
+        }
+
         Services.PushEvent(new TrackingEvent.ClickBtnDaily());
         UI.popups.PopupDailyChallenge.Show();
     }

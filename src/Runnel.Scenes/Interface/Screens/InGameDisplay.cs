@@ -12,6 +12,7 @@ internal static class InGameDisplay
     private const float MAIN_BUTTON = 184;
     private const float SIDE_BUTTON = 144;
     private const float SIDE_X = 270;
+    private const float TEST_BUTTON_LIFT = 150;
 
     /// <summary>The hint button comes up where NEXT was, and must not catch a second click meant for that.</summary>
     private const float DOUBLE_CLICK_TIME = 0.3f;
@@ -131,8 +132,9 @@ internal static class InGameDisplay
         return button;
     }
 
+    /// <summary>The editor's buttons that win or lose at once, above the corner whose taps open the console.</summary>
     private static Button? AddTestButton(SceneObject bar, string name, Sprite icon, Finish finish, int side) =>
-        App.IsEditor ? bar.AddRoundButton(name, icon, finish, 92, new Vector2(side * 452, -30)) : null;
+        App.IsEditor ? bar.AddRoundButton(name, icon, finish, 92, new Vector2(side * 452, TEST_BUTTON_LIFT)) : null;
 
     private static Image AddFade(SceneObject screen)
     {

@@ -1,0 +1,76 @@
+namespace Runnel.Tests;
+
+public sealed class GridContentTests : IDisposable
+{
+    // A fountain that faces a plot across a straight, as the level starts and as it is solved.
+    private const string LEVEL = "Size01x03:single:01:5120_1010_5200";
+    private const string SOLVED = "Size01x03:single:01:5120_1000_5200";
+
+    private readonly TemporaryFolder m_Folder = new();
+
+    public void Dispose() => m_Folder.Dispose();
+
+    [Fact]
+    public void TheShippedListsAreSoundAndAsLongAsTheIndexRulesNeed()
+    {
+        var lists = new GridContent(ContentFolder.Shipped);
+
+        Assert.Empty(GridCheck.Faults(ContentFolder.Shipped));
+        Assert.InRange(lists.PlainLevels.totalItem, LevelHelper.PLAIN_LEVEL_COUNT, int.MaxValue);
+        Assert.InRange(lists.MixedLevels.totalItem, LevelHelper.MIX_LEVEL_COUNT, int.MaxValue);
+        Assert.Equal(lists.PlainLevels.totalItem, lists.PlainSolutions.totalItem);
+        Assert.Equal(lists.MixedLevels.totalItem, lists.MixedSolutions.totalItem);
+    }
+
+    [Fact]
+    public void TheCheckOfAnyPairOfListsNamesEachBadEntryAndFails()
+    {
+        string[] levels =
+        [
+            LEVEL, "Size0?x03:single:01:5120_1010_5200", SOLVED, LEVEL, "Size01x03:single:01:5120_1010", LEVEL,
+            "Size01x03:single:01:5120_2010_5200", LEVEL,
+        ];
+        string[] solutions =
+            [SOLVED, SOLVED, SOLVED, LEVEL, SOLVED, "Size01x02:single:01:5120_5200", SOLVED];
+
+        ToolRun run = Check(levels, solutions);
+
+        Assert.Equal(1, run.ExitCode);
+        Assert.Equal(
+            [
+                "index 1: malformed", "index 2: starts solved", "index 3: the solution does not win",
+                "index 4: malformed", "index 5: malformed", "index 6: malformed",
+                "index 7: malformed: a level without a solution",
+            ],
+            run.Output.Split('\n', StringSplitOptions.RemoveEmptyEntries),
+            (start, line) => line.StartsWith(start, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void ASoundPairPasses()
+    {
+        ToolRun run = Check([LEVEL, LEVEL], [SOLVED, SOLVED]);
+        Assert.Equal((0, ""), (run.ExitCode, run.Output));
+    }
+
+    [Theory]
+    [InlineData(GridContent.PLAIN_LEVELS_FILE, 1133, "index 1133: is missing; the list needs 1134 words")]
+    [InlineData(GridContent.MIXED_SOLUTIONS_FILE, 657, "index 657: is missing; the list needs 658 words")]
+    [InlineData(GridContent.SIZES_FILE, 114, "index 114: is missing; the list needs 115 words")]
+    public void AShortListStopsTheStart(string file, int kept, string fault)
+    {
+        using var content = new ContentCopy();
+        List<string> words = GridContent.Words(content.Folder.ReadText(file)).listText;
+        content.Folder.WriteText(file, string.Join('\n', words.Take(kept)));
+
+        StartupException error = Assert.Throws<StartupException>(() => new GridContent(content.Folder));
+        Assert.Equal($"content/{file}: {fault}", error.Message);
+    }
+
+    private ToolRun Check(string[] levels, string[] solutions)
+    {
+        File.WriteAllLines(m_Folder.File("levels.txt"), levels);
+        File.WriteAllText(m_Folder.File("solutions.txt"), string.Join(' ', solutions));
+        return ToolRun.Of("levels", "check", "--grid", m_Folder.File("levels.txt"), m_Folder.File("solutions.txt"));
+    }
+}
