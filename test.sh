@@ -26,10 +26,31 @@ fi
 tools=(dotnet src/Runnel.Tools/bin/Release/net10.0/runnel-tools.dll)
 "${tools[@]}" levels check
 
+# Random levels by hints and by taps, plain and with each feature that makes them harder, then with all of them at
+# once. Pairs and blank blocks come only on every fifth level, so those runs are long, and their other levels are the
+# plain ones, with single and double paths as the stages have them.
+random_levels() {
+  local random="--set isHaveLevelKOV=false --set isAutoLevel=true"
+  local pairs="--set pipePairVer=1" blanks="--set isHaveBlankBlockLevel=true"
+  local fixed="--set fixedPipeVer=2" one_way="--set oneWayPipeVer=2"
+  for style in hints taps; do
+    for first in 10 160 310 460 610; do
+      local levels="--levels $first-$((first + 149))"
+      echo "--by $style $levels $random $pairs"
+      echo "--by $style --levels $((first - 5))-$((first + 144)) $random $blanks"
+      echo "--by $style $levels $random $fixed $one_way $pairs $blanks"
+    done
+    echo "--by $style --levels 6-155 $random $fixed"
+    echo "--by $style --levels 8-157 $random $one_way"
+  done
+}
+
 # A process plays one game at a time, so the playtests are spread over as many as there are cores, longest first.
 # Players meet colour-grid levels between the classic ones, so the whole classic list, with the first of its repeats,
 # is also played on its own: in each view and behind each intro.
 playtests() {
+  random_levels
+  echo "--by hints --levels 1-200"  # both modes, by hints alone
   for version in 4 5; do
     for days in 1-122 123-244 245-366; do echo "--days $days --set dailyChallengeVer=$version"; done
   done
