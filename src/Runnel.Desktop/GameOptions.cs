@@ -1,4 +1,6 @@
 using System.CommandLine;
+using System.CommandLine.Invocation;
+using System.CommandLine.Parsing;
 
 namespace Runnel.Desktop;
 
@@ -47,6 +49,29 @@ public static class GameOptions
             }
         });
         return option;
+    }
+
+    /// <summary>
+    /// Runs a parsed command line. A mistyped option is answered with what is wrong and where the help is, not buried
+    /// under the whole help.
+    /// </summary>
+    public static int Invoke(ParseResult result, InvocationConfiguration? configuration = null)
+    {
+        if (result.Action is not ParseErrorAction refusal)
+        {
+            return result.Invoke(configuration);
+        }
+
+        refusal.ShowHelp = false;
+        int code = result.Invoke(configuration);
+        List<string> names = [];
+        for (SymbolResult? at = result.CommandResult; at is CommandResult command; at = command.Parent)
+        {
+            names.Insert(0, command.Command.Name);
+        }
+
+        Console.Error.WriteLine($"{string.Join(' ', names)} --help lists the options.");
+        return code;
     }
 
     private static int? Side(string text) =>

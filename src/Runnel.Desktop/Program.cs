@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.CommandLine.Invocation;
 using System.Runtime.InteropServices;
 
 namespace Runnel.Desktop;
@@ -45,17 +44,7 @@ internal static class Program
             },
             parsed.GetValue(size),
             [.. (parsed.GetValue(switches) ?? []).Select(SwitchSetting.Parse)]));
-        // A mistyped option is answered with what is wrong, not buried under the whole help.
-        ParseResult result = root.Parse(args);
-        if (result.Action is not ParseErrorAction refusal)
-        {
-            return result.Invoke();
-        }
-
-        refusal.ShowHelp = false;
-        int code = result.Invoke();
-        Console.Error.WriteLine("runnel --help lists the options.");
-        return code;
+        return GameOptions.Invoke(root.Parse(args));
     }
 
     private static string DefaultDataFolder() => Path.Combine(

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Runnel.Desktop;
 
 namespace Runnel.Tools;
 
@@ -21,7 +22,8 @@ public static class Program
 
         try
         {
-            return root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+            return GameOptions.Invoke(
+                root.Parse(args), new InvocationConfiguration { EnableDefaultExceptionHandler = false });
         }
         catch (Exception error) when (error is StartupException or PlaytestException)
         {
