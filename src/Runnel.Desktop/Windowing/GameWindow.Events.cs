@@ -8,7 +8,7 @@ internal sealed unsafe partial class GameWindow
     private bool m_IsIconified;
     private bool m_IsHidden;
 
-    /// <summary>Whether nothing of the window shows: it is minimised, or hidden as a window manager may leave it.</summary>
+    /// <summary>Whether nothing of the window shows: it is minimised, or hidden as some desktops leave it.</summary>
     public bool IsMinimised => m_IsIconified || m_IsHidden;
 
     /// <summary>Acts as the window's close button. Any thread may call it.</summary>
