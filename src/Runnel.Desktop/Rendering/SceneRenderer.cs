@@ -1,5 +1,4 @@
 using Silk.NET.OpenGL;
-using Shader = Runnel.Engine.Shader;
 
 namespace Runnel.Desktop;
 
@@ -88,13 +87,14 @@ internal sealed class SceneRenderer(GL gl, GpuAssets assets)
                 continue;
             }
 
-            // Opaque things go by shader and then from the top down, with the plain lit ones last. Every camera looks
-            // down, so the ground comes at the very end and is shaded only where it shows.
+            // Opaque things go from the top down, whatever their shader. Every camera looks down, so what lies below,
+            // the lawn with its costly shading above all, is shaded only where it shows; that saves more than the
+            // extra changes of program cost.
             Material material = renderer.Material;
             ShaderProgram program = assets.Get(material.Shader);
             Vector3 center = renderer.Owner.ToWorld(renderer.Mesh.Bounds.Center);
             m_Items.Add(new Item(renderer, program, material.Blend == BlendMode.Opaque
-                ? (false, material.Shader == Shader.Lit ? int.MaxValue : (int)program.Name, -center.Y, m_Items.Count)
+                ? (false, 0, -center.Y, m_Items.Count)
                 : (true, material.Order, Vector3.Dot(center, pass.ToEye), m_Items.Count)));
         }
 

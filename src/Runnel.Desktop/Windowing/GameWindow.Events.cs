@@ -5,7 +5,11 @@ namespace Runnel.Desktop;
 
 internal sealed unsafe partial class GameWindow
 {
-    public bool IsMinimised { get; private set; }
+    private bool m_IsIconified;
+    private bool m_IsHidden;
+
+    /// <summary>Whether nothing of the window shows: it is minimised, or hidden as some desktops leave it.</summary>
+    public bool IsMinimised => m_IsIconified || m_IsHidden;
 
     /// <summary>Acts as the window's close button. Any thread may call it.</summary>
     public static void RequestClose()
@@ -75,10 +79,16 @@ internal sealed unsafe partial class GameWindow
                 Input.PostText(input.text.GetText() ?? "");
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
-                IsMinimised = true;
+                m_IsIconified = true;
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
-                IsMinimised = false;
+                m_IsIconified = false;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_HIDDEN:
+                m_IsHidden = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_SHOWN:
+                m_IsHidden = false;
                 break;
         }
     }
