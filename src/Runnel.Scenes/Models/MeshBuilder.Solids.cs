@@ -93,9 +93,14 @@ public sealed partial class MeshBuilder
                     Vector3 normal = Vector3.Cross(path[i].Heading, right - left);
                     int first = AddVertex(left, normal, from.Color);
                     AddVertex(right, normal, from.Color);
-                    if (i > 0)
+                    // Where a band meets the axis of a lathe one of its two triangles has no area.
+                    if (i > 0 && left != path[i - 1].Offset(from.X, from.Y))
                     {
                         AddTriangle(first - 2, first, first + 1);
+                    }
+
+                    if (i > 0 && right != path[i - 1].Offset(to.X, to.Y))
+                    {
                         AddTriangle(first - 2, first + 1, first - 1);
                     }
                 }

@@ -8,6 +8,8 @@ namespace Runnel.Scenes;
 /// </summary>
 public sealed partial class MeshBuilder
 {
+    private const int MAX_STACK_CORNERS = 64;
+
     private readonly List<Vertex> m_Vertices;
     private readonly List<int> m_Indices;
     private readonly Matrix4x4 m_Space;
@@ -42,6 +44,26 @@ public sealed partial class MeshBuilder
     /// <summary>Adds a flat convex face whose corners run clockwise when it is seen from the front.</summary>
     public MeshBuilder Face(Color color, params ReadOnlySpan<Vector3> corners)
     {
+        // Outlines with sharp corners repeat points, and a triangle on a repeated point has no area: it would cost
+        // the card a vertex and a triangle for nothing.
+        Span<Vector3> distinct = corners.Length <= MAX_STACK_CORNERS
+            ? stackalloc Vector3[corners.Length]
+            : new Vector3[corners.Length];
+        int count = 0;
+        foreach (Vector3 corner in corners)
+        {
+            if (count == 0 || corner != distinct[count - 1])
+            {
+                distinct[count++] = corner;
+            }
+        }
+
+        while (count > 1 && distinct[count - 1] == distinct[0])
+        {
+            count--;
+        }
+
+        corners = distinct[..count];
         Vector3 normal = default;
         for (int i = 2; i < corners.Length; i++)
         {
