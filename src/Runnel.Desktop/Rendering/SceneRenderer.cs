@@ -12,6 +12,7 @@ internal sealed class SceneRenderer(GL gl, GpuAssets assets)
         Matrix4x4.CreateScale(1 / (FLAT_HALF_HEIGHT * Screen.ASPECT), 1 / FLAT_HALF_HEIGHT, 0);
 
     private readonly ShadowMap m_Shadows = new(gl, assets);
+    private readonly StillLayer m_Still = new(gl);
     private readonly ParticleBatch m_WorldParticles = new(assets, isOnScreen: false);
     private readonly ParticleBatch m_ScreenParticles = new(assets, isOnScreen: true);
     private readonly List<Item> m_Items = [];
@@ -35,9 +36,8 @@ internal sealed class SceneRenderer(GL gl, GpuAssets assets)
         m_Shadows.Update(camera, toSun);
         var pass = new PassUniforms(
             camera.ViewProjection, m_Shadows.ViewProjection, m_Shadows.Texel, toEye, toSun, Scene.Lighting);
-        Clear(target, camera.Background);
         m_Shadows.Bind();
-        DrawMeshes(pass);
+        DrawMeshes(target, pass, camera.Background);
 
         SetBlend(BlendMode.Alpha);
         m_WorldParticles.Draw(pass, right, camera.Owner.Up);
@@ -52,14 +52,48 @@ internal sealed class SceneRenderer(GL gl, GpuAssets assets)
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }
 
-    private void DrawMeshes(in PassUniforms pass)
+    private void DrawMeshes(MultisampleTarget target, in PassUniforms pass, Color background)
     {
         CollectVisible(pass);
+        if (m_Still.Update(m_Items, new StillLayer.Setting(pass, background, m_Shadows.Version, target.Size)))
+        {
+            m_Still.BeginDrawing(target.Size, background);
+            Draw(pass, isHeld: true);
+        }
+
+        if (m_Still.IsHolding)
+        {
+            m_Still.CopyTo(target);
+        }
+        else
+        {
+            Clear(target, background);
+        }
+
+        Draw(pass, isHeld: false);
+    }
+
+    /// <summary>Draws either the items that the still layer holds or those that it does not.</summary>
+    private void Draw(in PassUniforms pass, bool isHeld)
+    {
         ShaderProgram? program = null;
         BlendMode blend = BlendMode.Opaque;
+        SetBlend(blend);
         foreach (Item item in m_Items)
         {
             MeshRenderer renderer = item.Renderer;
+            if (item.IsHeld != isHeld)
+            {
+                if (item.IsHeld)
+                {
+                    // Not drawn, but still wanted: the card's copies must not be given back.
+                    assets.Get(renderer.Mesh);
+                    item.Program.KeepTextures(renderer.Material, renderer.Block);
+                }
+
+                continue;
+            }
+
             if (renderer.Material.Blend != blend)
             {
                 SetBlend(blend = renderer.Material.Blend);
@@ -111,10 +145,20 @@ internal sealed class SceneRenderer(GL gl, GpuAssets assets)
         gl.BlendFuncSeparate(BlendingFactor.SrcAlpha, behind, BlendingFactor.Zero, BlendingFactor.One);
     }
 
-    private readonly record struct Item(
-        MeshRenderer Renderer, ShaderProgram Program, (bool IsBlended, int Group, float Depth, int Arrival) Rank)
+    /// <summary>A renderer that is drawn in this frame, and its place in the order.</summary>
+    internal struct Item(MeshRenderer renderer, ShaderProgram program, (bool, int, float, int) rank)
         : IComparable<Item>
     {
-        public int CompareTo(Item other) => Rank.CompareTo(other.Rank);
+        public readonly MeshRenderer Renderer = renderer;
+        public readonly ShaderProgram Program = program;
+        public readonly (bool IsBlended, int Group, float Depth, int Arrival) Rank = rank;
+
+        /// <summary>Whether it has kept still long enough to be drawn into the still layer.</summary>
+        public bool IsStill;
+
+        /// <summary>Whether the still layer holds it, so that the frame need not draw it.</summary>
+        public bool IsHeld;
+
+        public readonly int CompareTo(Item other) => Rank.CompareTo(other.Rank);
     }
 }

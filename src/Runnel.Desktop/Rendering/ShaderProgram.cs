@@ -50,10 +50,14 @@ internal sealed unsafe class ShaderProgram
         }
 
         m_Model = Location("uModel");
+        FollowsTime = Location("uTime") >= 0;
     }
 
     /// <summary>OpenGL's number for the program.</summary>
     public uint Name { get; }
+
+    /// <summary>Whether what it draws changes with the clock, so that it must be drawn in every frame.</summary>
+    public bool FollowsTime { get; }
 
     public void Use(in PassUniforms pass)
     {
@@ -90,6 +94,15 @@ internal sealed unsafe class ShaderProgram
             m_Gl.ActiveTexture(TextureUnit.Texture1 + i);
             Texture? texture = block?.FindTexture(m_Textures[i]) ?? material.FindTexture(m_Textures[i]);
             m_Assets.Get(texture ?? Texture.White).Bind();
+        }
+    }
+
+    /// <summary>Tells the card's store that the textures are wanted, though nothing is drawn with them.</summary>
+    public void KeepTextures(PropertyBlock material, PropertyBlock? block)
+    {
+        foreach (ShaderProperty texture in m_Textures)
+        {
+            m_Assets.Get(block?.FindTexture(texture) ?? material.FindTexture(texture) ?? Texture.White);
         }
     }
 

@@ -61,6 +61,9 @@ internal sealed unsafe class ShadowMap
     /// <summary>The longer side of one texel, in world units.</summary>
     public float Texel => MathF.Max(m_Covered.Size.X, m_Covered.Size.Y) / SIZE;
 
+    /// <summary>Counts the times that the map was drawn.</summary>
+    public int Version { get; private set; }
+
     /// <summary>Binds the map to texture unit 0, where shaders expect it.</summary>
     public void Bind()
     {
@@ -87,6 +90,7 @@ internal sealed unsafe class ShadowMap
         {
             (m_Drawn, m_Casters, m_DrawnFrom) = (m_Casters, m_Drawn, viewProjection);
             Draw();
+            Version++;
         }
     }
 

@@ -5,6 +5,9 @@ public class PropertyBlock
 {
     private readonly List<(ShaderProperty Property, Vector4 Value, Texture? Texture)> m_Entries = [];
 
+    /// <summary>Counts the changes, so that a renderer knows whether what it drew with them still stands.</summary>
+    public int Version { get; private set; }
+
     /// <summary>Sets a number.</summary>
     public void Set(ShaderProperty property, float value) => Store(property, new Vector4(value, 0, 0, 0), null);
 
@@ -29,6 +32,7 @@ public class PropertyBlock
     {
         m_Entries.Clear();
         m_Entries.AddRange(other.m_Entries);
+        Version++;
     }
 
     private void Store(ShaderProperty property, Vector4 value, Texture? texture)
@@ -38,10 +42,16 @@ public class PropertyBlock
         {
             m_Entries.Add((property, value, texture));
         }
-        else
+        else if (m_Entries[index] != (property, value, texture))
         {
             m_Entries[index] = (property, value, texture);
         }
+        else
+        {
+            return;
+        }
+
+        Version++;
     }
 
     private int IndexOf(ShaderProperty property)

@@ -22,7 +22,7 @@ internal sealed record Prop(Mesh Mesh, float Radius, bool CastsShadow = true)
 
     private static Material Bending(float sway)
     {
-        Material material = Upright.Copy();
+        var material = new Material(new Shader("garden-swaying"));
         material.Set("_Sway", sway);
         return material;
     }

@@ -12,21 +12,26 @@ internal static class ShotCommand
         var level = new Option<int?>("--level") { Description = "The level to start at." };
         var editor = new Option<bool>("--editor") { Description = "Run as the editor's play mode." };
         var fresh = new Option<bool>("--new-install") { Description = "Start at the consent screen." };
+        var drawn = new Option<bool>("--every-frame")
+        {
+            Description = "Draw every frame, as the window does, and not only the pictures that are saved.",
+        };
         Option<Int2?> size = GameOptions.Size("The size of the pictures; 540x960 by default.");
         Option<string[]> switches = GameOptions.Switches();
         Option<ContentFolder> content = CommonOptions.Content();
         var command = new Command("shot", "Play a script in the real window, on a fixed clock, and save pictures.")
         {
-            script, level, switches, size, editor, fresh, content,
+            script, level, switches, size, editor, fresh, drawn, content,
         };
-        command.SetAction(parsed => ShotScript.Run(parsed.GetRequiredValue(script), parsed.GetValue(size), new PlaySetup
-        {
-            Level = parsed.GetValue(level),
-            Switches = parsed.GetValue(switches) ?? [],
-            IsEditor = parsed.GetValue(editor),
-            HasConsent = !parsed.GetValue(fresh),
-            Content = parsed.GetRequiredValue(content),
-        }));
+        command.SetAction(parsed => ShotScript.Run(
+            parsed.GetRequiredValue(script), parsed.GetValue(size), parsed.GetValue(drawn), new PlaySetup
+            {
+                Level = parsed.GetValue(level),
+                Switches = parsed.GetValue(switches) ?? [],
+                IsEditor = parsed.GetValue(editor),
+                HasConsent = !parsed.GetValue(fresh),
+                Content = parsed.GetRequiredValue(content),
+            }));
         return command;
     }
 }

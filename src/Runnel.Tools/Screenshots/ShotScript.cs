@@ -21,11 +21,12 @@ internal static class ShotScript
 
     private static readonly Int2 s_DefaultSize = new(540, 960);
 
-    public static void Run(string script, Int2? size, PlaySetup setup)
+    public static void Run(string script, Int2? size, bool isEveryFrameDrawn, PlaySetup setup)
     {
         using var driver = new GameDriver(setup with
         {
-            CreateHost = (options, log) => new DesktopHost(options, size ?? s_DefaultSize, log) { IsDrawing = false },
+            CreateHost = (options, log) =>
+                new DesktopHost(options, size ?? s_DefaultSize, log) { IsDrawing = isEveryFrameDrawn },
         });
         foreach (string step in script.Split(';', StringSplitOptions.TrimEntries).Where(step => step != ""))
         {

@@ -42,9 +42,19 @@ internal sealed class GameProcess : IDisposable
     }
 
     /// <summary>Runs the program to its end.</summary>
-    public static ToolRun Run(string[] arguments, string? display, params (string Name, string Value)[] variables)
+    public static ToolRun Run(string[] arguments, string? display, params (string Name, string Value)[] variables) =>
+        RunToEnd(Start(arguments, display, variables));
+
+    /// <summary>Runs a command of runnel-tools, which may open windows of its own, to its end.</summary>
+    public static ToolRun RunTools(string[] arguments, string display)
     {
-        using Process process = Start(arguments, display, variables);
+        string tools = Path.Combine(AppContext.BaseDirectory, "runnel-tools.dll");
+        return RunToEnd(VirtualDisplay.Start("dotnet", [tools, .. arguments], display));
+    }
+
+    private static ToolRun RunToEnd(Process started)
+    {
+        using Process process = started;
         Task<string> output = process.StandardOutput.ReadToEndAsync();
         Task<string> errors = process.StandardError.ReadToEndAsync();
         if (!process.WaitForExit(Patience))
