@@ -92,8 +92,7 @@ internal sealed unsafe class ShaderProgram
         for (int i = 0; i < m_Textures.Count; i++)
         {
             m_Gl.ActiveTexture(TextureUnit.Texture1 + i);
-            Texture? texture = block?.FindTexture(m_Textures[i]) ?? material.FindTexture(m_Textures[i]);
-            m_Assets.Get(texture ?? Texture.White).Bind();
+            TextureOf(m_Textures[i], material, block).Bind();
         }
     }
 
@@ -102,9 +101,12 @@ internal sealed unsafe class ShaderProgram
     {
         foreach (ShaderProperty texture in m_Textures)
         {
-            m_Assets.Get(block?.FindTexture(texture) ?? material.FindTexture(texture) ?? Texture.White);
+            TextureOf(texture, material, block);
         }
     }
+
+    private GpuTexture TextureOf(ShaderProperty property, PropertyBlock material, PropertyBlock? block) =>
+        m_Assets.Get(block?.FindTexture(property) ?? material.FindTexture(property) ?? Texture.White);
 
     private int Location(string uniform) => m_Locations.GetValueOrDefault(uniform, -1);
 
