@@ -2,7 +2,10 @@ namespace Runnel.Tools;
 
 using static _BaseBehaviour;
 
-/// <summary>Watches the player record frame by frame, and objects to progress that the board does not show.</summary>
+/// <summary>
+/// Watches the player record and the board frame by frame. It objects to progress that the board does not show by the
+/// <see cref="Judge"/>'s count, and to a board that stood solved and was left before its win was credited.
+/// </summary>
 public sealed class Referee
 {
     private readonly int m_FirstLevel = PlayerData.level;
@@ -10,6 +13,8 @@ public sealed class Referee
     private DateTime? m_Start;
     private DailyChallengeDayData? m_Day;
     private bool m_IsCredited;
+    private bool m_IsSolved;
+    private bool m_IsWinShown;
 
     /// <summary>The levels won while it has watched.</summary>
     public int LevelsWon { get; private set; }
@@ -18,13 +23,29 @@ public sealed class Referee
     public int DaysWon { get; private set; }
 
     /// <summary>Judges the frame that has just run.</summary>
-    /// <exception cref="PlaytestException">The record moved without a win, or by more than one.</exception>
+    /// <exception cref="PlaytestException">
+    /// The record moved without a win, or by more than one, or a win was lost.
+    /// </exception>
     public void Check()
     {
         if (m_Start != Game.timeStartLevel)
         {
-            (m_Start, m_IsCredited) = (Game.timeStartLevel, false);
+            // A day done before is won again without a mark in the record, so its win screen is its credit.
+            if (m_IsSolved && !m_IsCredited && !m_IsWinShown)
+            {
+                throw new PlaytestException("a solved board was left before its win was credited");
+            }
+
+            (m_Start, m_IsCredited, m_IsSolved, m_IsWinShown) = (Game.timeStartLevel, false, false, false);
             m_Day = Game.IsInDailyChallengeLevel ? PlayerData.GetDayData(Game.DailyChallengeDate) : null;
+        }
+
+        // Once solved, a board stays so: the game takes no turn after the win.
+        m_IsSolved = m_IsSolved || (!m_IsCredited && !m_IsWinShown && Judge.IsAtRest && Judge.IsBoardWon);
+        if (!m_IsWinShown && UI.ScreenLevelWin.IsShow)
+        {
+            m_IsWinShown = true;
+            Expect(Judge.IsBoardWon, "the win screen shows for a board that is not won");
         }
 
         int levels = PlayerData.level - m_FirstLevel - LevelsWon;
@@ -35,18 +56,22 @@ public sealed class Referee
         }
 
         bool isDue = m_Day is null ? (levels, days) == (1, 0) : (levels, days) == (0, 1) && m_Day.isDone;
-        string? objection = !Board.IsSolved ? "on a board that is not solved"
+        string? objection = !Judge.IsBoardWon ? "on a board that is not won"
             : m_IsCredited ? "for a board that had been credited already"
             : !isDue ? $"for one {(m_Day is null ? "level" : "day")}"
             : null;
-        if (objection is not null)
-        {
-            throw new PlaytestException($"the record moved by {levels} levels and {days} days {objection}");
-        }
-
+        Expect(objection is null, $"the record moved by {levels} levels and {days} days {objection}");
         m_IsCredited = true;
         LevelsWon += levels;
         DaysWon += days;
+    }
+
+    private static void Expect(bool condition, string otherwise)
+    {
+        if (!condition)
+        {
+            throw new PlaytestException(otherwise);
+        }
     }
 
     private static int CountDaysDone() => PlayerData.listDailyChallengeData

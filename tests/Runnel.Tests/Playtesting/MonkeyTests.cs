@@ -30,6 +30,6 @@ public sealed class MonkeyTests
 
         new Bot(game).WaitForRest();
         PlayerData.AddLevel();
-        Assert.Contains("not solved", Assert.Throws<PlaytestException>(() => game.Step()).Message);
+        Assert.Contains("not won", Assert.Throws<PlaytestException>(() => game.Step()).Message);
     }
 }
