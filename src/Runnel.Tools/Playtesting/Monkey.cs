@@ -11,6 +11,10 @@ public sealed class Monkey
     private const int LONGEST_WAIT_FRAMES = 30;
     private const int LONGEST_STREAK = 300;
     private const double AD_FAULT_CHANCE = 0.2;
+    private const double HASTE_CHANCE = 0.5;
+
+    /// <summary>Longer than any win takes to be announced.</summary>
+    private const float LONGEST_HASTE = 2.5f;
 
     private readonly GameDriver m_Driver;
     private readonly Random m_Random;
@@ -84,11 +88,29 @@ public sealed class Monkey
     {
         if (Board.IsAtRest)
         {
-            Tap(Board.WrongTiles().FirstOrDefault());
+            List<SceneObject> wrong = [.. Board.WrongTiles().Take(2)];
+            Tap(wrong.FirstOrDefault());
+            if (wrong.Count == 1 && m_Random.NextDouble() < HASTE_CHANCE)
+            {
+                Hurry();
+            }
         }
         else
         {
             m_Driver.Step(2);
+        }
+    }
+
+    /// <summary>
+    /// Presses a button or two in the moment after what may have been the last move, while the win is on its way:
+    /// during the last turn, while the water runs or the plots grow, or before the win screen.
+    /// </summary>
+    private void Hurry()
+    {
+        for (int presses = 1 + m_Random.Next(2); presses > 0; presses--)
+        {
+            m_Driver.Wait(m_Random.NextSingle() * LONGEST_HASTE);
+            PressAnyButton();
         }
     }
 

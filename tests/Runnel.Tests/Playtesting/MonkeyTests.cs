@@ -22,14 +22,68 @@ public sealed class MonkeyTests
     [Fact]
     public void TheRefereeObjectsToAWinThatTheBoardDoesNotShow()
     {
-        using var game = new GameDriver(new PlaySetup());
-        var referee = new Referee();
-        game.Stepped += _ => referee.Check();
+        using var game = Watched(1, out Referee referee);
         new Bot(game).PlayLevel();
         Assert.Equal(1, referee.LevelsWon);
 
         new Bot(game).WaitForRest();
         PlayerData.AddLevel();
         Assert.Contains("not won", Assert.Throws<PlaytestException>(() => game.Step()).Message);
+    }
+
+    /// <summary>The game announces a win one move short of solved, as a rule that wins too easily would.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void TheRefereeCountsTheWaterItself(int level)
+    {
+        using var game = Watched(level, out _);
+        var bot = new Bot(game);
+        while (Board.WrongTiles().Count() > 1)
+        {
+            bot.WaitForRest();
+            bot.Move();
+        }
+
+        bot.WaitForRest();
+        Assert.False(Judge.IsBoardWon);
+        EventController.RaiseEvent(EventList.GamePlay.LEVEL_WIN);
+        Assert.Contains("not won", Assert.Throws<PlaytestException>(() => game.Step(2)).Message);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void TheRefereeObjectsToASolvedBoardThatIsLeftBeforeItsWin(int level)
+    {
+        using var game = Watched(level, out _);
+        var bot = new Bot(game);
+        while (!Judge.IsBoardWon)
+        {
+            bot.WaitForRest();
+            bot.Move();
+            game.WaitUntil(() => Judge.IsAtRest, "the turn");
+        }
+
+        EventController.RaiseEvent(EventList.GamePlay.NEW_GAME);
+        Assert.Contains("left before", Assert.Throws<PlaytestException>(() => game.Step()).Message);
+    }
+
+    [Fact]
+    public void APlaytestFailsOnAnErrorThatTheGameDoesNotLogByDesign()
+    {
+        using var game = new GameDriver(new PlaySetup { IsFailingOnErrors = true });
+        Log.Error(GameDriver.ErrorsByDesign[0]);
+        game.Step();
+        Log.Error("The board is upside down");
+        Assert.Contains("upside down", Assert.Throws<PlaytestException>(() => game.Step()).Message);
+    }
+
+    private static GameDriver Watched(int level, out Referee referee)
+    {
+        var game = new GameDriver(new PlaySetup { Level = level });
+        var watching = referee = new Referee();
+        game.Stepped += _ => watching.Check();
+        return game;
     }
 }
