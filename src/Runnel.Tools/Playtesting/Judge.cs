@@ -33,7 +33,8 @@ public static class Judge
 
     /// <summary>
     /// A classic level is won when the water from the sources reaches the finish and no wet tile but the finish has an
-    /// open end that meets no other: the source's end that points away from the board takes the water in.
+    /// open end that meets no wet one: the source's end that points away from the board takes the water in, and a
+    /// one-way tile takes water only at its inlet.
     /// </summary>
     public static bool IsLevelWon(LevelObject level)
     {
@@ -68,8 +69,9 @@ public static class Judge
             }
         }
 
-        return wet.Any(static tile => tile.isFinish) && wet.All(tile => tile.isFinish || !ends[tile]
-            .Exists(end => Across(tile, end) is null && (!tile.isSource || end != Intake(tile))));
+        // Water that runs against the outlet of a one-way tile spills there as it does at an open end.
+        return wet.Any(static tile => tile.isFinish) && wet.All(tile => tile.isFinish || !ends[tile].Exists(end =>
+            Across(tile, end) is not { } next ? !tile.isSource || end != Intake(tile) : !wet.Contains(next)));
 
         // The tile that an end meets with an end of its own.
         BaseGrid? Across(BaseGrid tile, (int X, int Z) end)

@@ -12,6 +12,7 @@ public sealed class Monkey
     private const int LONGEST_STREAK = 300;
     private const double AD_FAULT_CHANCE = 0.2;
     private const double HASTE_CHANCE = 0.5;
+    private const int PRESSES_TOLD = 3;
 
     /// <summary>Longer than any win takes to be announced.</summary>
     private const float LONGEST_HASTE = 2.5f;
@@ -20,6 +21,9 @@ public sealed class Monkey
     private readonly Random m_Random;
     private readonly Action[] m_Deeds;
     private long m_Taps;
+
+    /// <summary>The buttons pressed last, the latest at the end, which tell how a failure came about.</summary>
+    private readonly Queue<string> m_Pressed = [];
 
     private Monkey(GameDriver driver, int seed)
     {
@@ -54,7 +58,8 @@ public sealed class Monkey
         catch (PlaytestException failure)
         {
             throw new PlaytestException(
-                $"seed {setup.Seed}, tap {monkey.m_Taps}, level {_BaseBehaviour.PlayerData.level}: {failure.Message}");
+                $"seed {setup.Seed}, tap {monkey.m_Taps}, level {_BaseBehaviour.PlayerData.level}, after pressing "
+                + $"{string.Join(", ", monkey.m_Pressed)}: {failure.Message}");
         }
     }
 
@@ -127,6 +132,12 @@ public sealed class Monkey
     {
         if (AnyOf(Scene.FindAll<Button>().FindAll(GameDriver.CanClick)) is { } button)
         {
+            m_Pressed.Enqueue($"{button.Owner.Parent?.Name}/{button.Owner.Name}");
+            if (m_Pressed.Count > PRESSES_TOLD)
+            {
+                m_Pressed.Dequeue();
+            }
+
             Tap(Canvas.ScreenPositionOf(button.Owner));
         }
     }

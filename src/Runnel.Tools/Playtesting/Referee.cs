@@ -13,7 +13,7 @@ public sealed class Referee
     private DateTime? m_Start;
     private DailyChallengeDayData? m_Day;
     private bool m_IsCredited;
-    private bool m_IsSolved;
+    private string? m_Solved;
     private bool m_IsWinShown;
 
     /// <summary>The levels won while it has watched.</summary>
@@ -31,21 +31,25 @@ public sealed class Referee
         if (m_Start != Game.timeStartLevel)
         {
             // A day done before is won again without a mark in the record, so its win screen is its credit.
-            if (m_IsSolved && !m_IsCredited && !m_IsWinShown)
+            if (m_Solved is not null && !m_IsCredited && !m_IsWinShown)
             {
-                throw new PlaytestException("a solved board was left before its win was credited");
+                throw new PlaytestException($"the solved board ({m_Solved}) was left before its win was credited");
             }
 
-            (m_Start, m_IsCredited, m_IsSolved, m_IsWinShown) = (Game.timeStartLevel, false, false, false);
+            (m_Start, m_IsCredited, m_Solved, m_IsWinShown) = (Game.timeStartLevel, false, null, false);
             m_Day = Game.IsInDailyChallengeLevel ? PlayerData.GetDayData(Game.DailyChallengeDate) : null;
         }
 
         // Once solved, a board stays so: the game takes no turn after the win.
-        m_IsSolved = m_IsSolved || (!m_IsCredited && !m_IsWinShown && Judge.IsAtRest && Judge.IsBoardWon);
+        if (m_Solved is null && !m_IsCredited && !m_IsWinShown && Judge.IsAtRest && Judge.IsBoardWon)
+        {
+            m_Solved = $"{Board.Description}{(m_Day is null ? "" : $", day {Game.DailyChallengeDate:d MMM}")}";
+        }
+
         if (!m_IsWinShown && UI.ScreenLevelWin.IsShow)
         {
             m_IsWinShown = true;
-            Expect(Judge.IsBoardWon, "the win screen shows for a board that is not won");
+            Expect(Judge.IsBoardWon, $"the win screen shows for a board ({Board.Description}) that is not won");
         }
 
         int levels = PlayerData.level - m_FirstLevel - LevelsWon;

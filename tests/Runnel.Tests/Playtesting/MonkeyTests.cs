@@ -9,7 +9,13 @@ public sealed class MonkeyTests
     [InlineData(2, "dailyChallengeVer=4 popupMidGameVer=1 isHavePopupRating=true")]
     [InlineData(3, "isHaveLevelKOV=false isAutoLevel=true isHaveMoveModeLevel=true pipePairVer=1")]
     public void TheGameStandsUpToTheMonkey(int seed, string switches) => Monkey.Play(
-        new PlaySetup { Seed = seed, Switches = switches.Split(' ', StringSplitOptions.RemoveEmptyEntries) }, 2500);
+        new PlaySetup
+        {
+            Seed = seed,
+            Switches = switches.Split(' ', StringSplitOptions.RemoveEmptyEntries),
+            IsFailingOnErrors = true,
+        },
+        2500);
 
     [Fact]
     public void ARunRepeatsFromItsSeed()
