@@ -15,6 +15,9 @@ public sealed class Referee
     private bool m_IsCredited;
     private string? m_Solved;
     private bool m_IsWinShown;
+    private bool m_WasDayDone;
+    private LevelObject? m_Level;
+    private bool m_WasGridWon;
 
     /// <summary>The levels won while it has watched.</summary>
     public int LevelsWon { get; private set; }
@@ -28,16 +31,20 @@ public sealed class Referee
     /// </exception>
     public void Check()
     {
-        if (m_Start != Game.timeStartLevel)
+        // A way out of a level may credit its win and start the next level within one frame.
+        bool isLeft = m_Start != Game.timeStartLevel;
+        CheckRecord(isLeft ? WasLeftWon() : Judge.IsBoardWon);
+        if (isLeft)
         {
-            // A day done before is won again without a mark in the record, so its win screen is its credit.
-            if (m_Solved is not null && !m_IsCredited && !m_IsWinShown)
+            // A day done before earns nothing more, so nothing is lost when it is left.
+            if (m_Solved is not null && !m_IsCredited && !m_IsWinShown && !m_WasDayDone)
             {
                 throw new PlaytestException($"the solved board ({m_Solved}) was left before its win was credited");
             }
 
             (m_Start, m_IsCredited, m_Solved, m_IsWinShown) = (Game.timeStartLevel, false, null, false);
             m_Day = Game.IsInDailyChallengeLevel ? PlayerData.GetDayData(Game.DailyChallengeDate) : null;
+            m_WasDayDone = m_Day?.isDone == true;
         }
 
         // Once solved, a board stays so: the game takes no turn after the win.
@@ -52,6 +59,11 @@ public sealed class Referee
             Expect(Judge.IsBoardWon, $"the win screen shows for a board ({Board.Description}) that is not won");
         }
 
+        (m_Level, m_WasGridWon) = GamePlayMain.isLevelKOV ? (null, Judge.IsGridWon()) : (GamePlay.curLevelObj, false);
+    }
+
+    private void CheckRecord(bool isWon)
+    {
         int levels = PlayerData.level - m_FirstLevel - LevelsWon;
         int days = CountDaysDone() - m_FirstDaysDone - DaysWon;
         if (levels == 0 && days == 0)
@@ -60,7 +72,7 @@ public sealed class Referee
         }
 
         bool isDue = m_Day is null ? (levels, days) == (1, 0) : (levels, days) == (0, 1) && m_Day.isDone;
-        string? objection = !Judge.IsBoardWon ? "on a board that is not won"
+        string? objection = !isWon ? "on a board that is not won"
             : m_IsCredited ? "for a board that had been credited already"
             : !isDue ? $"for one {(m_Day is null ? "level" : "day")}"
             : null;
@@ -69,6 +81,13 @@ public sealed class Referee
         LevelsWon += levels;
         DaysWon += days;
     }
+
+    /// <summary>
+    /// Whether the board that was left in this frame was won as it stood when it went: a classic level is judged as
+    /// its tiles were left, which is at the end of their turns, and a colour grid by its cells' turns a frame before,
+    /// since its cells serve the next level at once.
+    /// </summary>
+    private bool WasLeftWon() => m_Level is { } level ? Judge.IsLevelWon(level) : m_WasGridWon;
 
     private static void Expect(bool condition, string otherwise)
     {

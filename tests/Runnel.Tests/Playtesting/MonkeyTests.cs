@@ -57,12 +57,15 @@ public sealed class MonkeyTests
         Assert.Contains("not won", Assert.Throws<PlaytestException>(() => game.Step(2)).Message);
     }
 
+    /// <summary>A way out of a solved board credits its win first, if need be in the frame that it leaves.</summary>
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    public void TheRefereeObjectsToASolvedBoardThatIsLeftBeforeItsWin(int level)
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    [InlineData(1, true)]
+    [InlineData(2, true)]
+    public void TheRefereeObjectsToASolvedBoardThatIsLeftBeforeItsWin(int level, bool isCreditedFirst)
     {
-        using var game = Watched(level, out _);
+        using var game = Watched(level, out Referee referee);
         var bot = new Bot(game);
         while (!Judge.IsBoardWon)
         {
@@ -71,8 +74,21 @@ public sealed class MonkeyTests
             game.WaitUntil(() => Judge.IsAtRest, "the turn");
         }
 
+        if (isCreditedFirst)
+        {
+            EventController.RaiseEvent(EventList.GamePlay.LEVEL_WIN);
+        }
+
         EventController.RaiseEvent(EventList.GamePlay.NEW_GAME);
-        Assert.Contains("left before", Assert.Throws<PlaytestException>(() => game.Step()).Message);
+        if (isCreditedFirst)
+        {
+            game.Step();
+            Assert.Equal(1, referee.LevelsWon);
+        }
+        else
+        {
+            Assert.Contains("left before", Assert.Throws<PlaytestException>(() => game.Step()).Message);
+        }
     }
 
     [Fact]
