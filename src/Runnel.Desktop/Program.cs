@@ -44,7 +44,7 @@ internal static class Program
             },
             parsed.GetValue(size),
             [.. (parsed.GetValue(switches) ?? []).Select(SwitchSetting.Parse)]));
-        return GameOptions.Invoke(root.Parse(args));
+        return GameOptions.Invoke(root, args);
     }
 
     private static string DefaultDataFolder() => Path.Combine(

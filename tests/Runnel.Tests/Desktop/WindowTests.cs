@@ -66,10 +66,12 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
     [InlineData("--set level=2", "needs --editor")]
     [InlineData("--editor --set luck=1", "'luck' is not a switch")]
     [InlineData("--editor --set isHaveHint=maybe", "true or false")]
+    [InlineData("--data-dir here --data-dir", "--data-dir needs a value")]
+    [InlineData("--size 540x960 --size", "--size needs a value")]
     public void ABadOptionIsRefused(string arguments, string complaint)
     {
         ToolRun run = GameProcess.Run(arguments.Split(' '), display: null);
-        Assert.NotEqual(0, run.ExitCode);
+        Assert.Equal(1, run.ExitCode);
         Assert.Contains(complaint, run.Output);
     }
 
