@@ -19,13 +19,17 @@ public sealed class SoundTests
         PopupSetting settings = UI.popups.PopupSetting;
         Assert.Contains(Clips.background, Heard);
 
+        Sprite? speakerOn = ShownIcon();
         Toggle();
         Assert.True(settings.btnSound.deactivePanel.IsActiveSelf);
+        Sprite? speakerOff = ShownIcon();
         player.Bot.Move();
         Assert.Empty(Heard);
 
         Toggle();
         Assert.True(settings.btnSound.activePanel.IsActiveSelf);
+        Assert.NotEqual(speakerOn, speakerOff);
+        Assert.Equal(speakerOn, ShownIcon());
         player.Bot.Move();
         Assert.Single(Heard, Clips.background);
         Assert.Contains(Clips.rotatePipe, Heard);
@@ -36,6 +40,17 @@ public sealed class SoundTests
             player.Click(Display.btnSetting);
             player.Click(settings.btnSound.btn);
             player.Click(settings.btnClose!);
+        }
+
+        // The symbol that the switch shows, off as well as on.
+        Sprite? ShownIcon()
+        {
+            player.Click(Display.btnSetting);
+            Sprite? shown = Assert.Single(
+                settings.btnSound.Owner.FindAllInChildren<Image>(),
+                image => image.Owner is { Name: "Icon", IsActive: true }).Sprite;
+            player.Click(settings.btnClose!);
+            return shown;
         }
     }
 
