@@ -7,19 +7,23 @@ internal static class PopupPanels
 
     public static PopupSetting AddSettings(SceneObject canvas)
     {
-        var frame = PopupFrame.AddTo(canvas, "Settings", "SETTINGS", new Vector2(WIDTH, 960));
+        var frame = PopupFrame.AddTo(canvas, "Settings", "SETTINGS", new Vector2(WIDTH, 1080));
         var linkSize = new Vector2(358, 112);
+        Label where = frame.Panel.AddParagraph("", new Vector2(740, 100), new Vector2(0, -170));
+        where.FontSize = 34;
+        where.Owner.SetActive(false);
         return frame.Popup.Add(new PopupSetting
         {
             blackPanel = frame.Dimmer,
             mainPanel = frame.Panel,
-            btnSound = AddSwitch(frame.Panel, "btnSound", "Sound", (Icons.Speaker, Icons.SpeakerOff), 280),
-            btnVibrate = AddSwitch(frame.Panel, "btnVibrate", "Vibration", (Icons.Vibration, Icons.Vibration), 104),
+            btnSound = AddSwitch(frame.Panel, "btnSound", "Sound", (Icons.Speaker, Icons.SpeakerOff), 330),
+            btnVibrate = AddSwitch(frame.Panel, "btnVibrate", "Vibration", (Icons.Vibration, Icons.Vibration), 154),
             btnFeedback = frame.Panel.AddTextButton(
-                "btnFeedback", "Feedback", Icons.Mail, Theme.Sand, linkSize, new Vector2(-191, -80)),
+                "btnFeedback", "Feedback", Icons.Mail, Theme.Sand, linkSize, new Vector2(-191, -30)),
             btnPrivacy = frame.Panel.AddTextButton(
-                "btnPrivacy", "Privacy", Icons.Shield, Theme.Sand, linkSize, new Vector2(191, -80)),
-            btnClose = frame.AddMain("btnClose", "DONE", null, -316),
+                "btnPrivacy", "Privacy", Icons.Shield, Theme.Sand, linkSize, new Vector2(191, -30)),
+            txtWhere = where,
+            btnClose = frame.AddMain("btnClose", "DONE", null, -376),
         });
     }
 
