@@ -44,6 +44,15 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
     }
 
     [WindowFact]
+    public void WithoutASoundCardTheTerminalStaysQuiet()
+    {
+        (string, string)[] noCard = [("SDL_AUDIO_DRIVER", "alsa"), ("ALSA_CARD", "no-such-card")];
+        using var game = new GameProcess(display, m_Folder.Path, [], noCard);
+
+        Assert.Equal(new ToolRun(0, ""), game.Close());
+    }
+
+    [WindowFact]
     public void WhatStopsTheStartIsSaidInOneLine()
     {
         string[] arguments = ["--data-dir", m_Folder.Path];
