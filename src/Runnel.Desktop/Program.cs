@@ -68,6 +68,12 @@ internal static class Program
         catch (StartupException error)
         {
             Console.Error.WriteLine(error.Message);
+            if (OperatingSystem.IsWindows())
+            {
+                // The game is a windowed program there, which no terminal shows.
+                GameWindow.ShowError(error.Message);
+            }
+
             return 1;
         }
 

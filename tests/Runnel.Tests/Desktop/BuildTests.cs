@@ -28,6 +28,18 @@ public sealed class BuildTests
         Assert.All(fonts, font => Assert.True(File.Exists(font), font));
     }
 
+    [Theory]
+    [InlineData("win-x64", "WinExe")]
+    [InlineData("win-arm64", "WinExe")]
+    [InlineData("linux-x64", "Exe")]
+    [InlineData("osx-arm64", "Exe")]
+    public void TheGameIsAWindowedProgramOnWindowsAndAConsoleOneElsewhere(string system, string kind)
+    {
+        string game = Project("Runnel.Desktop");
+
+        Assert.Equal(kind, Evaluate(game, "-getProperty:OutputType", $"-p:RuntimeIdentifier={system}"));
+    }
+
     private static string Project(string name)
     {
         var folder = new DirectoryInfo(AppContext.BaseDirectory);
