@@ -18,6 +18,9 @@ public sealed partial class GamePlayMain
     /// <summary>Whether the board is solved, although its win screen may still be on its way.</summary>
     public bool IsBoardSolved => GamePlay.IsWin || (isLevelKOV && GameKOV.GameState == GameState.GameOver);
 
+    /// <summary>Whether the board is solved and its win has not yet been announced.</summary>
+    public bool IsWinOnItsWay => !IsAttemptOver && IsBoardSolved;
+
     /// <summary>Raises an event after some seconds of game time, unless the level is left before.</summary>
     public void RaiseEventInLevel(float timeDelay, string gameEvent, EventParam param = default) =>
         m_DelayedEvents.Add(EventController.RaiseEventDelay(timeDelay, gameEvent, param));
@@ -37,6 +40,53 @@ public sealed partial class GamePlayMain
         IsEndingAccepted = !IsAttemptOver;
         IsAttemptOver = true;
         return IsEndingAccepted;
+    }
+
+    /// <summary>
+    /// The player's one way out of a level: restart, next, retry, home, the quit popup and the calendar's Play all
+    /// come through here, and only the console's own entries leave otherwise. A solved board is never left without its
+    /// win. The moves still turning are brought to their end first. A way out that a won board refuses is refused as
+    /// soon as the board is solved, and the win then comes in its own time. Any other first has the win that is still
+    /// on its way announced at once, so that it goes to the level it was earned on, and not to the day or the level
+    /// that the way out chooses.
+    /// </summary>
+    /// <param name="wayOut">The step of the button, run just before the level is left.</param>
+    /// <param name="isAdFirst">Whether an interstitial may come before the next level.</param>
+    /// <param name="isRefusedWhenWon">Whether a won board keeps the player.</param>
+    /// <returns>False when the way out was refused.</returns>
+    public bool ExitLevel(Action wayOut, bool isAdFirst = true, bool isRefusedWhenWon = false)
+    {
+        FinishTurns();
+        if (isRefusedWhenWon && (GamePlay.IsWin || IsWinOnItsWay))
+        {
+            return false;
+        }
+
+        if (IsWinOnItsWay)
+        {
+            EventController.RaiseEvent(EventList.GamePlay.LEVEL_WIN);
+        }
+
+        wayOut();
+        EventController.RaiseEvent(isAdFirst ? EventList.GamePlay.END_LEVEL_ADS : EventList.GamePlay.NEW_GAME);
+        return true;
+    }
+
+    private void FinishTurns()
+    {
+        if (IsAttemptOver)
+        {
+            return;
+        }
+
+        if (isLevelKOV)
+        {
+            GameKOV.listGrids.ForEach(static cell => (cell as BaseGridKOV)?.FinishTurn());
+        }
+        else
+        {
+            GamePlay.curLevelObj?.listGrid.ForEach(static tile => tile.FinishTurn());
+        }
     }
 
     /// <summary>Ends the attempt without a result, and drops the events that the level still had coming.</summary>
