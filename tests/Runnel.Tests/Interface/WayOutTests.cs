@@ -27,6 +27,20 @@ public sealed class WayOutTests
     }
 
     [Fact]
+    public void ClosingTheGameWhileThePlotsStillGrowSavesTheWin()
+    {
+        using var folder = new TemporaryFolder();
+        using (var player = new Player(new PlaySetup { Level = COLOUR_GRID_LEVEL, DataFolder = folder.Path }))
+        {
+            player.Bot.Solve();
+            Assert.False(UI.ScreenLevelWin.IsShow);
+        }
+
+        using var again = new Player(new PlaySetup { DataFolder = folder.Path });
+        Assert.Equal(COLOUR_GRID_LEVEL + 1, PlayerData.level);
+    }
+
+    [Fact]
     public void QuittingASolvedDayBeforeItsWinScreenStillEarnsTheDay()
     {
         using var player = new Player(3, "dailyChallengeVer=2", "isHaveAnimEnding=true");

@@ -62,14 +62,23 @@ public sealed partial class GamePlayMain
             return false;
         }
 
+        AnnounceWinOnItsWay();
+        wayOut();
+        EventController.RaiseEvent(isAdFirst ? EventList.GamePlay.END_LEVEL_ADS : EventList.GamePlay.NEW_GAME);
+        return true;
+    }
+
+    /// <summary>
+    /// Announces at once the win of a solved board, with the moves still turning brought to their end. Closing the
+    /// game is a way out too, and the save that follows must hold the win.
+    /// </summary>
+    public void AnnounceWinOnItsWay()
+    {
+        FinishTurns();
         if (IsWinOnItsWay)
         {
             EventController.RaiseEvent(EventList.GamePlay.LEVEL_WIN);
         }
-
-        wayOut();
-        EventController.RaiseEvent(isAdFirst ? EventList.GamePlay.END_LEVEL_ADS : EventList.GamePlay.NEW_GAME);
-        return true;
     }
 
     private void FinishTurns()
