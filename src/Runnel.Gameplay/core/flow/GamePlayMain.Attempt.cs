@@ -43,12 +43,11 @@ public sealed partial class GamePlayMain
     }
 
     /// <summary>
-    /// The player's one way out of a level: restart, next, retry, home, the quit popup and the calendar's Play all
-    /// come through here, and only the console's own entries leave otherwise. A solved board is never left without its
-    /// win. The moves still turning are brought to their end first. A way out that a won board refuses is refused as
-    /// soon as the board is solved, and the win then comes in its own time. Any other first has the win that is still
-    /// on its way announced at once, so that it goes to the level it was earned on, and not to the day or the level
-    /// that the way out chooses.
+    /// The player's one way out of a level: restart, next, retry, home, the quit popup's yes and the calendar's Play
+    /// all come through here; only the console's entries leave a level otherwise. A solved board is never left without
+    /// its win. The turns under way end first. A way out that a won board refuses is refused from the moment the board
+    /// is solved, and the win comes in its own time; any other has the win that is still being presented announced at
+    /// once, so that it is credited to the level it was earned on and not to the day or level that the way out takes.
     /// </summary>
     /// <param name="wayOut">The step of the button, run just before the level is left.</param>
     /// <param name="isAdFirst">Whether an interstitial may come before the next level.</param>
