@@ -23,6 +23,26 @@ public sealed class RunningWaterTests
     }
 
     [Fact]
+    public void WithWavesOnADrainSinksFromTheWavingSurface()
+    {
+        using var game = new ClassicGame("isHaveWaterWave=true");
+        game.Start(ClassicGame.Line);
+        game.Turn(game[1]);
+        WaterMeshAnim water = game[2].water;
+        game.Driver.WaitUntil(() => water.isFullFilled, "water through the tile that lies along the waves");
+        game.Driver.Wait(1);
+        float[] waving = Heights(water);
+        Assert.InRange(waving.Max() - waving.Min(), Config.waveConfig.amplitude, 1);
+
+        game.Tap(game[2]);
+
+        // Each vertex has sunk by the same step, from wherever the wave held it.
+        float[] sunk = [.. Heights(water).Select((height, i) => waving[i] - height)];
+        Assert.All(sunk, step => Assert.Equal(sunk[0], step, 0.0001f));
+        Assert.InRange(sunk[0], 0.0001f, waving.Min());
+    }
+
+    [Fact]
     public void NeitherAShakingTileNorOneThatIsStillComingInCutsTheWater()
     {
         using var game = new ClassicGame("levelIntro=MoveUp");
@@ -94,6 +114,9 @@ public sealed class RunningWaterTests
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.False(GamePlay.IsWin);
     }
+
+    private static float[] Heights(WaterMeshAnim water) =>
+        Array.ConvertAll(water.meshRenderer.Mesh.Vertices, vertex => vertex.Y);
 
     private static void AssertPictureIsTrue(LevelObject level, bool hasOneWay)
     {
