@@ -42,6 +42,41 @@ public sealed class RunningWaterTests
         Assert.InRange(sunk[0], 0.0001f, waving.Min());
     }
 
+    [Theory]
+    [InlineData(WaterStateEnum.WaterTurnOff, true)]
+    [InlineData(WaterStateEnum.WaterFall, true)]
+    [InlineData(WaterStateEnum.WaterTurnOn, false)]
+    public void WaterPassedOnFillsTheNeighbourUnlessItsEndRunsAlready(WaterStateEnum state, bool isFilled)
+    {
+        using var game = new ClassicGame();
+        game.Start(ClassicGame.Line);
+        game.Turn(game[1]);
+        WaterMeshAnim water = game[2].water;
+        game.Driver.WaitUntil(() => water.isFullFilled, "water through the second tile");
+        game.Driver.Wait(2);
+        ModuleConnector exit = game[1].ListActiveConnector.Single(end => end.connectedConnector?.Grid == game[2]);
+        ModuleConnector entry = exit.connectedConnector!;
+        if (state == WaterStateEnum.WaterFall)
+        {
+            entry.CreateWaterfall();
+        }
+        else
+        {
+            entry.SetWaterState(state);
+        }
+
+        int fills = 0;
+        water.onStartAnim = () => fills++;
+        WaterMeshAnim.FillNextConnector(exit);
+
+        Assert.Equal((WaterStateEnum.WaterTurnOn, WaterStateEnum.WaterTurnOn), (exit.WaterState, entry.WaterState));
+        Assert.Equal((isFilled ? 1 : 0, isFilled), (fills, IsHeard(Config.soundConfig.waterFlow)));
+        Assert.False(entry.waterfall?.particleSystem.IsPlaying == true);
+        game.Driver.Wait(1);
+        Assert.False(entry.waterfall?.meshRenderer.IsEnabled == true);
+        Assert.All(water.vertices, vertex => Assert.Equal(Config.style.yAtFullFilled, vertex.Y));
+    }
+
     [Fact]
     public void NeitherAShakingTileNorOneThatIsStillComingInCutsTheWater()
     {
@@ -114,6 +149,9 @@ public sealed class RunningWaterTests
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.False(GamePlay.IsWin);
     }
+
+    private static bool IsHeard(AudioClip clip) => GamePlayMain.audioListener.FindAllInChildren<AudioSource>()
+        .Exists(source => source is { IsPlaying: true } && source.Clip == clip);
 
     private static float[] Heights(WaterMeshAnim water) =>
         Array.ConvertAll(water.meshRenderer.Mesh.Vertices, vertex => vertex.Y);
