@@ -77,6 +77,24 @@ public sealed class SoundTests
     }
 
     [Fact]
+    public void EveryCellThatAColourGridCheckWetsPlaysATrickleOfItsOwn()
+    {
+        using var player = new Player(COLOUR_GRID_LEVEL, "isHaveSound=true", "isSoundOn=true");
+        player.Driver.Wait(2);
+        Assert.DoesNotContain(Clips.waterFlow, Heard);
+
+        // Solved in silence, so that the one check that follows brings the water to many cells at once.
+        List<BaseComponent> dry = GameKOV.listGrids.FindAll(cell => !cell.m_IsHaveWater);
+        GameKOV.listGrids.FindAll(cell => !cell.IsTrueRot()).ForEach(cell => cell.OnHint());
+        player.Driver.Wait(0.3f);
+        EventController.RaiseEvent(EventList.GamePlay.GAME_CHECK_CONNECT_KOV);
+
+        int reached = dry.Count(cell => cell.m_IsHaveWater);
+        Assert.InRange(reached, 2, int.MaxValue);
+        Assert.Equal(reached, Heard.Count(clip => clip == Clips.waterFlow));
+    }
+
+    [Fact]
     public void EffectsOverlapOnSourcesThatAreUsedAgainButWaterNeverOverlapsItself()
     {
         using var player = new Player(1);
