@@ -67,6 +67,21 @@ public sealed class GridContentTests : IDisposable
         Assert.Equal($"content/{file}: {fault}", error.Message);
     }
 
+    [Fact]
+    public void TheCheckOfTheContentTellsAFileThatStopsTheStartOnce()
+    {
+        using var content = new ContentCopy();
+        List<string> words = GridContent.Words(content.Folder.ReadText(GridContent.SIZES_FILE)).listText;
+        content.Folder.WriteText(GridContent.SIZES_FILE, string.Join('\n', words.Take(114)));
+
+        ToolRun run = content.Run("levels", "check");
+
+        Assert.Equal(1, run.ExitCode);
+        Assert.Equal(
+            [$"content/{GridContent.SIZES_FILE}: index 114: is missing; the list needs 115 words"],
+            run.Output.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+    }
+
     [Theory]
     [InlineData(GridContent.PLAIN_LEVELS_FILE, 0, ":000_", ":", "the level is 3x3 but has 8 cells")]
     [InlineData(GridContent.MIXED_LEVELS_FILE, 1, "_5223_", "_52x3_",
