@@ -17,6 +17,25 @@ public sealed class RulesTests
             [2137491492, 726598452, 334746691], Enumerable.Range(0, 3).Select(_ => random.Range(0, int.MaxValue)));
         Assert.Equal([2, 0, 1, 3], shuffled);
         Assert.Equal(99, RandomHelper.RangeWithSeed(12, 0, 100));
+        Assert.Equal(
+            ["758123", "344161"],
+            new[] { new DateOnly(2024, 1, 1), new DateOnly(2026, 12, 29) }
+                .Select(new AccessCodeConfig { accessCodeKey = "heron-sluice-4417" }.GetCode));
+    }
+
+    /// <summary>Stored levels and access codes were made with these draws, which must never change.</summary>
+    [Theory]
+    [InlineData(0, 1559595546, 1755192844, 1649316166)]
+    [InlineData(1, 534011718, 237820880, 1002897798)]
+    [InlineData(1000, 325467165, 506683626, 1623525913)]
+    [InlineData(int.MaxValue, 1559595546, 1755192844, 1649316172)]
+    [InlineData(int.MinValue, 1559595546, 1755192844, 1649316172)]
+    public void TheGeneratorKeepsTheSequenceOfEachSeed(int seed, int first, int second, int third)
+    {
+        var generator = new SubtractiveGenerator(seed);
+
+        Assert.Equal([first, second, third], Enumerable.Range(0, 3).Select(_ => generator.Step()));
+        Assert.Throws<ArgumentOutOfRangeException>(() => generator.Next(5, 4));
     }
 
     // A level's draws must stay in step with the ones it was made with: each of the first three takes one step.
