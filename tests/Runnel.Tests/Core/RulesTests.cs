@@ -72,12 +72,48 @@ public sealed class RulesTests
         Assert.Equal(rounded, MathHelper.RoundCeilToInt(value));
 
     [Theory]
-    [InlineData("Min Pipe (count) x", "Min Pipe  x", "count")]
-    [InlineData("a()b", "a()b", "")]
-    [InlineData("a)b(c", "a)b(c", "")]
-    public void TextBetweenMarkersIsFoundAndRemoved(string text, string without, string between) => Assert.Equal(
-        (without, between),
-        (StringHelper.RemoveBetweenParenthesis(text), StringHelper.GetBetweenString(text, "(", ")")));
+    [InlineData("Min Pipe (count) x", ")", "Min Pipe  x", "count")]
+    [InlineData("a()b", ")", "a()b", "")]
+    [InlineData("a)b(c", ")", "a)b(c", "")]
+    [InlineData("a(b)c", "", "a(b)c", "b)c")]
+    public void TextBetweenMarkersIsFoundAndRemoved(string text, string end, string without, string between) =>
+        Assert.Equal(
+            (without, between),
+            (StringHelper.RemoveBetweenString(text, "(", end), StringHelper.GetBetweenString(text, "(", end)));
+
+    [Fact]
+    public void ALoggedPointTakesALineForItsLabelAndOneForEachCoordinate()
+    {
+        using var host = new BareHost(isEditor: true);
+        LogHelper.Log(1.5f, -2, "tap");
+
+        Assert.Equal(["tap", "x: 1.5", "y: -2"], host.Logged.Select(entry => entry.Message));
+    }
+
+    [Theory]
+    [InlineData(1, 0, false, 0)]
+    [InlineData(1, 9, false, 1)]
+    [InlineData(3, -4, true, 0)]
+    [InlineData(3, 3, true, 1)]
+    public void ATargetsColourNumberIsBoundedByThePlainMaterials(int version, int color, bool isGradient, int index)
+    {
+        Material[] plain = [new(Shader.Sprite), new(Shader.Sprite)];
+        Material[] gradient = [new(Shader.Sprite), new(Shader.Sprite), new(Shader.Sprite)];
+        var colors = new ColorConfig
+        {
+            waterColor = [],
+            targetMats = plain,
+            targetGradientMats = gradient,
+            colorVRD = [],
+            matVRD = [],
+            matVRDGradient = [],
+            targetColorDefault = default,
+            targetDefaultMat = new(Shader.Sprite),
+            listWaterEffectConfig = [],
+        };
+
+        Assert.Same((isGradient ? gradient : plain)[index], colors.GetTargetMat(version, color));
+    }
 
     [Fact]
     public void ExactlyTheThreeFixedShapesAreFixed() => Assert.Equal(
