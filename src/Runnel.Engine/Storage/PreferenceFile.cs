@@ -9,8 +9,17 @@ internal sealed class PreferenceFile(string folder)
 {
     private readonly string m_Path = Path.Combine(folder, Preferences.FILE_NAME);
 
-    /// <summary>Set while a file that did not read is still in its place, where a write would destroy it.</summary>
-    private bool m_IsDamagedInPlace;
+    /// <summary>
+    /// Damaged files that are still in their places, to be set aside before a write replaces them. Until then a crash
+    /// leaves them where the next start finds them again.
+    /// </summary>
+    private readonly HashSet<string> m_DamagedInPlace = [];
+
+    /// <summary>The file whose values were loaded.</summary>
+    private string m_LoadedFrom = "";
+
+    /// <summary>Whether the last write failed.</summary>
+    public bool IsFailing { get; private set; }
 
     private string BackupPath => m_Path + ".bak";
 
@@ -19,10 +28,16 @@ internal sealed class PreferenceFile(string folder)
     {
         if (Read(m_Path) is { } values)
         {
+            m_LoadedFrom = m_Path;
             return values;
         }
 
-        m_IsDamagedInPlace = Path.Exists(m_Path) && !SetAside(m_Path, File.Move);
+        if (Path.Exists(m_Path) && !SetAside(m_Path))
+        {
+            m_DamagedInPlace.Add(m_Path);
+        }
+
+        m_LoadedFrom = BackupPath;
         return LoadBackup() ?? [];
     }
 
@@ -32,46 +47,59 @@ internal sealed class PreferenceFile(string folder)
         var values = Read(BackupPath);
         if (values is null && File.Exists(BackupPath))
         {
-            SetAside(BackupPath, File.Move);
+            SetAside(BackupPath);
         }
 
         return values;
     }
 
-    /// <summary>Keeps a copy of the file as it is, for one that reads but holds a damaged value.</summary>
-    public void KeepCopy()
+    /// <summary>
+    /// For a file that reads but holds a damaged value: it is kept as it is, once however many of its values are
+    /// damaged, and never becomes the backup, so that the sound backup stays until a sound file takes its place.
+    /// </summary>
+    public void KeepLoadedFile()
     {
-        if (File.Exists(m_Path))
+        if (File.Exists(m_LoadedFrom))
         {
-            SetAside(m_Path, File.Copy);
+            m_DamagedInPlace.Add(m_LoadedFrom);
         }
     }
 
     /// <summary>Writes the values and tells whether that worked.</summary>
-    public bool Save(Dictionary<string, object> values) => Attempt($"write {m_Path}", () =>
+    public bool Save(Dictionary<string, object> values)
     {
-        if (m_IsDamagedInPlace && Path.Exists(m_Path))
+        IsFailing = !Attempt($"write {m_Path}", () =>
         {
-            File.Move(m_Path, FreeDamagedName(m_Path));
-        }
+            foreach (string damaged in m_DamagedInPlace.ToArray())
+            {
+                if (Path.Exists(damaged))
+                {
+                    MoveAside(damaged);
+                }
 
-        m_IsDamagedInPlace = false;
-        string fresh = m_Path + ".new";
-        using (FileStream stream = File.Create(fresh))
-        {
-            Write(stream, values);
-            stream.Flush(flushToDisk: true);
-        }
+                m_DamagedInPlace.Remove(damaged);
+            }
 
-        if (File.Exists(m_Path))
-        {
-            File.Replace(fresh, m_Path, BackupPath);
-        }
-        else
-        {
-            File.Move(fresh, m_Path);
-        }
-    });
+            string fresh = m_Path + ".new";
+            using (FileStream stream = File.Create(fresh))
+            {
+                Write(stream, values);
+                stream.Flush(flushToDisk: true);
+            }
+
+            if (File.Exists(m_Path))
+            {
+                File.Replace(fresh, m_Path, BackupPath);
+            }
+            else
+            {
+                File.Move(fresh, m_Path);
+            }
+
+            SyncFolder();
+        });
+        return !IsFailing;
+    }
 
     private static void Write(Stream stream, Dictionary<string, object> values)
     {
@@ -104,16 +132,25 @@ internal sealed class PreferenceFile(string folder)
         }
     }
 
-    private static bool SetAside(string path, Action<string, string> moveOrCopy) => Attempt($"set {path} aside", () =>
-    {
-        string kept = FreeDamagedName(path);
-        moveOrCopy(path, kept);
-        Log.Error($"The damaged save is kept as {kept}");
-    });
+    private static bool SetAside(string path) => Attempt($"set {path} aside", () => MoveAside(path));
 
-    private static string FreeDamagedName(string path) => Enumerable.Range(1, int.MaxValue)
-        .Select(number => $"{path}.damaged-{number}")
-        .First(name => !Path.Exists(name));
+    private static void MoveAside(string path)
+    {
+        string kept = Enumerable.Range(1, int.MaxValue)
+            .Select(number => $"{path}.damaged-{number}")
+            .First(name => !Path.Exists(name));
+        File.Move(path, kept);
+        Log.Error($"The damaged save is kept as {kept}");
+    }
+
+    /// <summary>Makes the rename itself last through a power cut, where the system allows it.</summary>
+    private void SyncFolder()
+    {
+        if (!FolderSync.TrySync(folder, out string? problem))
+        {
+            Log.Warning($"Could not sync {folder}: {problem}");
+        }
+    }
 
     private static bool Attempt(string what, Action action)
     {

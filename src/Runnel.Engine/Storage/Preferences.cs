@@ -16,6 +16,9 @@ public sealed class Preferences
         m_Values = m_File.Load();
     }
 
+    /// <summary>Whether the last write failed. Each later <see cref="Save"/> tries again.</summary>
+    public bool IsWriteFailing => m_File.IsFailing;
+
     /// <summary>Whether a value of any type is stored under a key.</summary>
     public bool HasKey(string key) => m_Values.ContainsKey(key);
 
@@ -51,12 +54,12 @@ public sealed class Preferences
     public void Save() => m_IsChanged = m_IsChanged && !m_File.Save(m_Values);
 
     /// <summary>
-    /// For a caller that finds a value damaged: keeps a copy of the file, then puts the backup's value in its place, or
+    /// For a caller that finds a value damaged: keeps the file as it is, then puts the backup's value in its place, or
     /// nothing when the backup has none.
     /// </summary>
     public void RestoreFromBackup(string key)
     {
-        m_File.KeepCopy();
+        m_File.KeepLoadedFile();
         DeleteKey(key);
         if (m_File.LoadBackup()?.GetValueOrDefault(key) is { } earlier)
         {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json;
 
 namespace Runnel.Tests;
 
@@ -64,24 +65,88 @@ public sealed class SaveTests : IDisposable
                 Assert.Contains(game.Errors, error => error.Contains("damaged", StringComparison.Ordinal));
             }
 
-            Assert.Contains(damaged, Directory.GetFiles(m_Folder.Path, "*.damaged-*").Select(File.ReadAllText));
+            // Quitting wrote a sound file in place of the damaged one, which is kept, and never became the backup.
+            Assert.Equal(damaged, File.ReadAllText(Assert.Single(DamagedFiles())));
+            Assert.NotEqual(damaged, File.Exists(SaveFile + ".bak") ? File.ReadAllText(SaveFile + ".bak") : null);
             Array.ForEach(Directory.GetFiles(m_Folder.Path), File.Delete);
         }
     }
 
+    // One character of each encrypted value is changed: both records fail their digests, and each is restored.
     [Fact]
-    public void AFailedWriteIsLoggedAndTriedAgainAtTheNextFlush()
+    public void ASaveWhoseValuesFailTheirDigestsIsKeptOnceAndTheSoundBackupOutlivesEveryFlush()
+    {
+        SaveLevel7ThenDamage("bad digests");
+        string damaged = File.ReadAllText(SaveFile);
+        string backup = File.ReadAllText(SaveFile + ".bak");
+        using (GameDriver game = Start())
+        {
+            Assert.Equal(7, PlayerData.level);
+            for (int flush = 1; flush <= 3; flush++)
+            {
+                string before = File.ReadAllText(SaveFile);
+                PlayerData.level = 7 + flush;
+                EventController.RaiseEvent(EventList.SAVE_DATA);
+                game.Step();
+
+                // The first flush puts a sound file in the damaged one's place; only later ones make a backup of it.
+                Assert.Equal(flush == 1 ? backup : before, File.ReadAllText(SaveFile + ".bak"));
+            }
+        }
+
+        Assert.Equal(damaged, File.ReadAllText(Assert.Single(DamagedFiles())));
+        using var copy = new TemporaryFolder();
+        File.Copy(SaveFile + ".bak", copy.File(Preferences.FILE_NAME));
+        using (GameDriver game = new(new PlaySetup { DataFolder = copy.Path }))
+        {
+            Assert.Equal(9, PlayerData.level);
+            Assert.DoesNotContain(game.Errors, error => error.Contains("damaged", StringComparison.Ordinal));
+        }
+    }
+
+    // The flushes fail as any would whose new file cannot be made, here because a folder stands in its place.
+    [Fact]
+    public void AWriteThatFailsInPlayIsToldOnScreenOnceAndTriedAgainAtEachFlush()
     {
         using GameDriver game = Start();
+        Controllers.Get<DataController>()!.SaveData();
         Directory.CreateDirectory(SaveFile + ".new");
-        Prefs.SetInt("unsaved", 1);
-        Prefs.Save();
+        new Bot(game).Win();
+        Assert.True(IsNoticeShown());
         Assert.Contains(game.Errors, error => error.StartsWith("Could not write", StringComparison.Ordinal));
+        game.Wait(5);
+        Assert.True(IsNoticeShown());
+        game.Wait(2);
+        Assert.False(IsNoticeShown());
+
+        int failures = Failures();
+        SaveLevel(20);
+        Assert.False(IsNoticeShown());
+        Assert.True(Failures() > failures);
+        Assert.False(IsRecordOnDisk());
 
         Directory.Delete(SaveFile + ".new");
-        Prefs.Save();
+        SaveLevel(21);
+        Assert.True(IsRecordOnDisk());
 
-        Assert.Contains("unsaved", File.ReadAllText(SaveFile), StringComparison.Ordinal);
+        // Saves that fail again after one has worked are a new trouble, and told anew.
+        Directory.CreateDirectory(SaveFile + ".new");
+        SaveLevel(22);
+        Assert.True(IsNoticeShown());
+        Assert.False(IsRecordOnDisk());
+
+        void SaveLevel(int level)
+        {
+            PlayerData.level = level;
+            EventController.RaiseEvent(EventList.SAVE_DATA);
+            game.Step();
+        }
+
+        int Failures() => game.Errors.Count(error => error.StartsWith("Could not write", StringComparison.Ordinal));
+
+        static bool IsNoticeShown() =>
+            Overlay.Items.Any(item => item.Text == "Your progress could not be saved.") &&
+            Overlay.Items.Any(item => item.Text == "The game will keep trying.");
     }
 
     [Fact]
@@ -119,6 +184,16 @@ public sealed class SaveTests : IDisposable
 
     private GameDriver Start() => new(new PlaySetup { DataFolder = m_Folder.Path });
 
+    private string[] DamagedFiles() => Directory.GetFiles(m_Folder.Path, "*.damaged-*");
+
+    /// <summary>Whether the file holds the player record as the game holds it now.</summary>
+    private bool IsRecordOnDisk()
+    {
+        string name = SecurityPlayerPrefs.StoredName(DataController.PLAYER_DATA_KEY);
+        using var stored = JsonDocument.Parse(File.ReadAllText(SaveFile));
+        return stored.RootElement.GetProperty("texts").GetProperty(name).GetString() == Prefs.GetString(name);
+    }
+
     private void SaveLevel7ThenDamage(string damage)
     {
         using (Start())
@@ -133,7 +208,13 @@ public sealed class SaveTests : IDisposable
             string cipher = Prefs.GetString(name);
             if (damage == "bad digest")
             {
-                Prefs.SetString(name, (cipher[0] == 'A' ? 'B' : 'A') + cipher[1..]);
+                Prefs.SetString(name, Garble(cipher));
+            }
+            else if (damage == "bad digests")
+            {
+                Prefs.SetString(name, Garble(cipher));
+                string services = SecurityPlayerPrefs.StoredName(ServicesController.SERVICE_DATA_KEY);
+                Prefs.SetString(services, Garble(Prefs.GetString(services)));
             }
             else if (damage == "bad record")
             {
@@ -150,5 +231,7 @@ public sealed class SaveTests : IDisposable
             "wrong shape" => "{}",
             _ => sound,
         });
+
+        static string Garble(string cipher) => (cipher[0] == 'A' ? 'B' : 'A') + cipher[1..];
     }
 }
