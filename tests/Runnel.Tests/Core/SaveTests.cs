@@ -1,5 +1,7 @@
 using System.Globalization;
+using System.Text;
 using System.Text.Json;
+using System.Text.RegularExpressions;
 
 namespace Runnel.Tests;
 
@@ -94,6 +96,7 @@ public sealed class SaveTests : IDisposable
             }
         }
 
+        // The backup that is left is the second flush's file, and a start from it alone finds a sound record.
         Assert.Equal(damaged, File.ReadAllText(Assert.Single(DamagedFiles())));
         using var copy = new TemporaryFolder();
         File.Copy(SaveFile + ".bak", copy.File(Preferences.FILE_NAME));
@@ -147,6 +150,41 @@ public sealed class SaveTests : IDisposable
         static bool IsNoticeShown() =>
             Overlay.Items.Any(item => item.Text == "Your progress could not be saved.") &&
             Overlay.Items.Any(item => item.Text == "The game will keep trying.");
+    }
+
+    // A power cut must find the new file whole once it has its name, and the rename itself on the disk. The playtest
+    // is the whole game on a save of its own, whose wins are flushed.
+    [StraceFact]
+    public void AFlushSyncsTheNewFileBeforeTheRenameAndThenTheFolder()
+    {
+        string trace = m_Folder.File("trace");
+        string tools = Path.Combine(AppContext.BaseDirectory, "runnel-tools.dll");
+        Assert.True(SystemCommand.Run(
+            "strace",
+            "-f", "--seccomp-bpf", "-qq", "-y", "-o", trace, "-e", "trace=fsync,fdatasync,rename,renameat,renameat2",
+            "dotnet", tools, "playtest", "--levels", "1-3"));
+
+        // N: the new file is synced, R: it is renamed over the save, F: the folder is synced.
+        string fresh = "/" + Preferences.FILE_NAME + ".new";
+        string? folder = null;
+        var steps = new StringBuilder();
+        foreach (string line in File.ReadLines(trace))
+        {
+            if (Regex.Match(line, @"f(?:data)?sync\(\d+<(.*)>") is { Success: true } sync)
+            {
+                string path = sync.Groups[1].Value;
+                folder ??= path.EndsWith(fresh, StringComparison.Ordinal) ? path[..^fresh.Length] : null;
+                steps.Append(path == folder + fresh ? "N" : path == folder ? "F" : "");
+            }
+            else if (Regex.Match(line, @"rename\w*\([^""]*""([^""]*)""") is { Success: true } rename)
+            {
+                string path = rename.Groups[1].Value;
+                folder ??= path.EndsWith(fresh, StringComparison.Ordinal) ? path[..^fresh.Length] : null;
+                steps.Append(path == folder + fresh ? "R" : "");
+            }
+        }
+
+        Assert.Matches("^(NRF){3,}$", steps.ToString());
     }
 
     [Fact]
