@@ -20,17 +20,26 @@ internal static partial class FolderSync
             return true;
         }
 
-        int handle = Open(folder, READ_ONLY);
-        if (handle < 0)
+        try
         {
-            problem = Marshal.GetLastPInvokeErrorMessage();
+            int handle = Open(folder, READ_ONLY);
+            if (handle < 0)
+            {
+                problem = Marshal.GetLastPInvokeErrorMessage();
+                return false;
+            }
+
+            bool isSynced = Sync(handle) == 0;
+            problem = isSynced ? null : Marshal.GetLastPInvokeErrorMessage();
+            Close(handle);
+            return isSynced;
+        }
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // A system without this C library still has its saves, only without the last step's guarantee.
+            problem = error.Message;
             return false;
         }
-
-        bool isSynced = Sync(handle) == 0;
-        problem = isSynced ? null : Marshal.GetLastPInvokeErrorMessage();
-        Close(handle);
-        return isSynced;
     }
 
     [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]

@@ -15,7 +15,7 @@ internal sealed class SaveNotice
     private const float LINE_HEIGHT = 60;
     private const float MARGIN = 30;
 
-    /// <summary>Below the interface's top row of buttons, where it covers no tile of the board.</summary>
+    /// <summary>Just below the interface's top row of buttons. Taps pass through it to whatever it covers.</summary>
     private const float TOP = 290;
 
     private static readonly OverlayStyle s_Panel =
