@@ -10,13 +10,21 @@ internal sealed class PreferenceFile(string folder)
     private readonly string m_Path = Path.Combine(folder, Preferences.FILE_NAME);
 
     /// <summary>
-    /// Damaged files that are still in their places, to be set aside before a write replaces them. Until then a crash
+    /// Damaged files that could not be set aside, and stay in their places until a write moves them. Until then a crash
     /// leaves them where the next start finds them again.
     /// </summary>
     private readonly HashSet<string> m_DamagedInPlace = [];
 
     /// <summary>The file whose values were loaded.</summary>
     private string m_LoadedFrom = "";
+
+    /// <summary>Set once the loaded file, found damaged, has been dealt with.</summary>
+    private bool m_IsLoadedFileKept;
+
+    /// <summary>
+    /// Set while the file in place is damaged and a copy keeps it: the next write replaces it and leaves the backup.
+    /// </summary>
+    private bool m_IsCopyInPlace;
 
     /// <summary>Whether the last write failed.</summary>
     public bool IsFailing { get; private set; }
@@ -32,7 +40,7 @@ internal sealed class PreferenceFile(string folder)
             return values;
         }
 
-        if (Path.Exists(m_Path) && !SetAside(m_Path))
+        if (Path.Exists(m_Path) && !SetAside(m_Path, File.Move))
         {
             m_DamagedInPlace.Add(m_Path);
         }
@@ -47,21 +55,31 @@ internal sealed class PreferenceFile(string folder)
         var values = Read(BackupPath);
         if (values is null && File.Exists(BackupPath))
         {
-            SetAside(BackupPath);
+            SetAside(BackupPath, File.Move);
         }
 
         return values;
     }
 
     /// <summary>
-    /// For a file that reads but holds a damaged value: it is kept as it is, once however many of its values are
-    /// damaged, and never becomes the backup, so that the sound backup stays until a sound file takes its place.
+    /// For a file that reads but holds a damaged value: a copy of it is kept, once however many of its values are
+    /// damaged, and it never becomes the backup, so that the sound backup stays until a sound file takes its place.
     /// </summary>
     public void KeepLoadedFile()
     {
-        if (File.Exists(m_LoadedFrom))
+        if (m_IsLoadedFileKept || !File.Exists(m_LoadedFrom))
+        {
+            return;
+        }
+
+        m_IsLoadedFileKept = true;
+        if (!SetAside(m_LoadedFrom, File.Copy))
         {
             m_DamagedInPlace.Add(m_LoadedFrom);
+        }
+        else if (m_LoadedFrom == m_Path)
+        {
+            m_IsCopyInPlace = true;
         }
     }
 
@@ -74,7 +92,7 @@ internal sealed class PreferenceFile(string folder)
             {
                 if (Path.Exists(damaged))
                 {
-                    MoveAside(damaged);
+                    PutAside(damaged, File.Move);
                 }
 
                 m_DamagedInPlace.Remove(damaged);
@@ -87,15 +105,16 @@ internal sealed class PreferenceFile(string folder)
                 stream.Flush(flushToDisk: true);
             }
 
-            if (File.Exists(m_Path))
+            if (File.Exists(m_Path) && !m_IsCopyInPlace)
             {
                 File.Replace(fresh, m_Path, BackupPath);
             }
             else
             {
-                File.Move(fresh, m_Path);
+                File.Move(fresh, m_Path, overwrite: true);
             }
 
+            m_IsCopyInPlace = false;
             SyncFolder();
         });
         return !IsFailing;
@@ -132,14 +151,15 @@ internal sealed class PreferenceFile(string folder)
         }
     }
 
-    private static bool SetAside(string path) => Attempt($"set {path} aside", () => MoveAside(path));
+    private static bool SetAside(string path, Action<string, string> moveOrCopy) =>
+        Attempt($"set {path} aside", () => PutAside(path, moveOrCopy));
 
-    private static void MoveAside(string path)
+    private static void PutAside(string path, Action<string, string> moveOrCopy)
     {
         string kept = Enumerable.Range(1, int.MaxValue)
             .Select(number => $"{path}.damaged-{number}")
             .First(name => !Path.Exists(name));
-        File.Move(path, kept);
+        moveOrCopy(path, kept);
         Log.Error($"The damaged save is kept as {kept}");
     }
 
