@@ -72,8 +72,9 @@ internal sealed class PreferenceFile(string folder)
             return;
         }
 
+        // A run that ended before it could write leaves the damaged file in place for the next start, already kept.
         m_IsLoadedFileKept = true;
-        if (!SetAside(m_LoadedFrom, File.Copy))
+        if (!IsKeptAlready(m_LoadedFrom) && !SetAside(m_LoadedFrom, File.Copy))
         {
             m_DamagedInPlace.Add(m_LoadedFrom);
         }
@@ -149,6 +150,13 @@ internal sealed class PreferenceFile(string folder)
                 values[key] = value ?? throw new JsonException($"{key} has no value.");
             }
         }
+    }
+
+    private static bool IsKeptAlready(string path)
+    {
+        byte[] contents = File.ReadAllBytes(path);
+        return Directory.GetFiles(Path.GetDirectoryName(path)!, Path.GetFileName(path) + ".damaged-*")
+            .Any(kept => File.ReadAllBytes(kept).AsSpan().SequenceEqual(contents));
     }
 
     private static bool SetAside(string path, Action<string, string> moveOrCopy) =>

@@ -81,6 +81,15 @@ public sealed class SaveTests : IDisposable
         SaveLevel7ThenDamage("bad digests");
         string damaged = File.ReadAllText(SaveFile);
         string backup = File.ReadAllText(SaveFile + ".bak");
+
+        // A first run whose saves all fail leaves the damaged file in place, and the next start finds it again.
+        Directory.CreateDirectory(SaveFile + ".new");
+        using (Start())
+        {
+            Assert.Equal(7, PlayerData.level);
+        }
+
+        Directory.Delete(SaveFile + ".new");
         using (GameDriver game = Start())
         {
             Assert.Equal(7, PlayerData.level);
