@@ -74,7 +74,15 @@ internal sealed class PreferenceFile(string folder)
 
         // A run that ended before it could write leaves the damaged file in place for the next start, already kept.
         m_IsLoadedFileKept = true;
-        if (!IsKeptAlready(m_LoadedFrom) && !SetAside(m_LoadedFrom, File.Copy))
+        string loaded = m_LoadedFrom;
+        bool isKept = Attempt($"set {loaded} aside", () =>
+        {
+            if (!IsKeptAlready(loaded))
+            {
+                PutAside(loaded, File.Copy);
+            }
+        });
+        if (!isKept)
         {
             m_DamagedInPlace.Add(m_LoadedFrom);
         }

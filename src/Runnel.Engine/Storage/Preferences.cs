@@ -54,7 +54,7 @@ public sealed class Preferences
     public void Save() => m_IsChanged = m_IsChanged && !m_File.Save(m_Values);
 
     /// <summary>
-    /// For a caller that finds a value damaged: keeps the file as it is, then puts the backup's value in its place, or
+    /// For a caller that finds a value damaged: keeps a copy of the file, then puts the backup's value in its place, or
     /// nothing when the backup has none.
     /// </summary>
     public void RestoreFromBackup(string key)
