@@ -33,7 +33,7 @@ public sealed class Referee
     {
         // A way out of a level may credit its win and start the next level within one frame.
         bool isLeft = m_Start != Game.timeStartLevel;
-        CheckRecord(isLeft ? WasLeftWon() : Judge.IsBoardWon);
+        CheckRecord(isLeft ? WasLeftWon() : Judge.IsBoardWon, isLeft ? "the one left" : Board.Description);
         if (isLeft)
         {
             // A day done before earns nothing more, so nothing is lost when it is left.
@@ -62,7 +62,7 @@ public sealed class Referee
         (m_Level, m_WasGridWon) = GamePlayMain.isLevelKOV ? (null, Judge.IsGridWon()) : (GamePlay.curLevelObj, false);
     }
 
-    private void CheckRecord(bool isWon)
+    private void CheckRecord(bool isWon, string board)
     {
         int levels = PlayerData.level - m_FirstLevel - LevelsWon;
         int days = CountDaysDone() - m_FirstDaysDone - DaysWon;
@@ -72,7 +72,7 @@ public sealed class Referee
         }
 
         bool isDue = m_Day is null ? (levels, days) == (1, 0) : (levels, days) == (0, 1) && m_Day.isDone;
-        string? objection = !isWon ? "on a board that is not won"
+        string? objection = !isWon ? $"on a board ({board}) that is not won"
             : m_IsCredited ? "for a board that had been credited already"
             : !isDue ? $"for one {(m_Day is null ? "level" : "day")}"
             : null;
