@@ -166,7 +166,7 @@ public abstract partial class WaterMeshAnim : _BaseBehaviour
         m_Routine = StartRoutine(steps);
     }
 
-    /// <summary>Takes the working copy from what the mesh shows, so that a new fill or drain goes on from there.</summary>
+    /// <summary>Takes the working copy from what the mesh shows, so that a fill or drain goes on from there.</summary>
     private void ReadSurface() => Mesh.Vertices.AsSpan().CopyTo(vertices);
 
     private void ShowSurface()
