@@ -1,13 +1,14 @@
 namespace Runnel.Tests;
 
 using static _BaseBehaviour;
+using static Player;
 
 public sealed class GridWinTests
 {
     [Fact]
     public void ATurnUnderWayWhenTheLastRightTurnEndsKeepsTheBoardInPlay()
     {
-        using var player = new Player(Player.COLOUR_GRID_LEVEL);
+        using var player = new Player(COLOUR_GRID_LEVEL);
         while (player.Bot.WaitForRest() && !IsOneTapShort())
         {
             player.Bot.Move();
@@ -23,6 +24,27 @@ public sealed class GridWinTests
         Assert.False(Judge.IsBoardWon);
         Assert.Equal(GameState.Playing, GameKOV.GameState);
         Assert.False(UI.ScreenLevelWin.IsShow);
+    }
+
+    /// <summary>A hint's turns end before its flow check, and a way out in between must see the board solved.</summary>
+    [Fact]
+    public void ARestartInTheMomentAfterAHintSolvesTheBoardIsRefusedAndTheWinComes()
+    {
+        using var player = new Player(COLOUR_GRID_LEVEL);
+        while (player.Bot.WaitForRest() && Board.WrongTiles().Count() > 1)
+        {
+            player.Bot.Move();
+        }
+
+        DateTime start = Game.timeStartLevel;
+        EventController.RaiseEvent(EventList.GamePlay.GAME_HINT_CLICK);
+        player.Driver.Wait(0.2f);
+        Assert.True(Judge.IsBoardWon);
+
+        player.Driver.Click(Display.btnRestart);
+        player.Driver.WaitUntil(() => UI.ScreenLevelWin.IsShow, "the win screen");
+        Assert.Equal(start, Game.timeStartLevel);
+        Assert.Equal(COLOUR_GRID_LEVEL + 1, PlayerData.level);
     }
 
     private static bool IsOneTapShort() => Board.WrongTiles().ToList() is [{ } tile]
