@@ -3,10 +3,11 @@
 set -euo pipefail
 cd "$(dirname "$0")"
 
-# The window tests need an X server, a software OpenGL and a way to click; the store tests check against openssl.
+# The window tests need an X server, a software OpenGL and a way to click; the store tests check against openssl, and
+# watch the order of a flush's system calls with strace.
 if command -v apt-get >/dev/null; then
   missing=()
-  for package in xvfb xauth xdotool libgl1 libgl1-mesa-dri libglx-mesa0 openssl; do
+  for package in xvfb xauth xdotool libgl1 libgl1-mesa-dri libglx-mesa0 openssl strace; do
     dpkg-query -W -f '${Status}' "$package" 2>/dev/null | grep -q 'ok installed' || missing+=("$package")
   done
   if ((${#missing[@]})); then

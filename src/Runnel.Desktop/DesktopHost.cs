@@ -11,7 +11,7 @@ public sealed class DesktopHost : Host
 
     /// <summary>Opens the window, at a size that fits the display unless one is given.</summary>
     /// <exception cref="StartupException">
-    /// There is no display or no OpenGL 3.3, or the data folder is in use.
+    /// There is no display or no OpenGL 3.3, or the data folder is in use or cannot be written.
     /// </exception>
     public DesktopHost(HostOptions options, Int2? size, Action<LogEntry>? logListener)
         : base(options, logListener)

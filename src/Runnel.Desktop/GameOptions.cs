@@ -52,11 +52,13 @@ public static class GameOptions
     }
 
     /// <summary>
-    /// Runs a parsed command line. A mistyped option is answered with what is wrong and where the help is, not buried
-    /// under the whole help.
+    /// Parses and runs a command line. A mistyped option is answered with what is wrong and where the help is, not
+    /// buried under the whole help.
     /// </summary>
-    public static int Invoke(ParseResult result, InvocationConfiguration? configuration = null)
+    public static int Invoke(Command root, string[] args, InvocationConfiguration? configuration = null)
     {
+        RequireAValueEachTime(root);
+        ParseResult result = root.Parse(args);
         if (result.Action is not ParseErrorAction refusal)
         {
             return result.Invoke(configuration);
@@ -72,6 +74,29 @@ public static class GameOptions
 
         Console.Error.WriteLine($"{string.Join(' ', names)} --help lists the options.");
         return code;
+    }
+
+    /// <summary>
+    /// The parser gathers the values of an option from all its occurrences, so a second occurrence without one would
+    /// pass unseen.
+    /// </summary>
+    private static void RequireAValueEachTime(Command command)
+    {
+        foreach (Option option in command.Options.Where(option => option.Arity.MinimumNumberOfValues > 0))
+        {
+            option.Validators.Add(result =>
+            {
+                if (result.IdentifierTokenCount > result.Tokens.Count)
+                {
+                    result.AddError($"{option.Name} needs a value each time that it is given.");
+                }
+            });
+        }
+
+        foreach (Command subcommand in command.Subcommands)
+        {
+            RequireAValueEachTime(subcommand);
+        }
     }
 
     private static int? Side(string text) =>

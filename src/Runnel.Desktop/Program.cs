@@ -44,7 +44,7 @@ internal static class Program
             },
             parsed.GetValue(size),
             [.. (parsed.GetValue(switches) ?? []).Select(SwitchSetting.Parse)]));
-        return GameOptions.Invoke(root.Parse(args));
+        return GameOptions.Invoke(root, args);
     }
 
     private static string DefaultDataFolder() => Path.Combine(
@@ -68,6 +68,12 @@ internal static class Program
         catch (StartupException error)
         {
             Console.Error.WriteLine(error.Message);
+            if (OperatingSystem.IsWindows())
+            {
+                // The game is a windowed program there, which no terminal shows.
+                GameWindow.ShowError(error.Message);
+            }
+
             return 1;
         }
 

@@ -22,8 +22,8 @@ public static class Program
 
         try
         {
-            return GameOptions.Invoke(
-                root.Parse(args), new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+            var configuration = new InvocationConfiguration { EnableDefaultExceptionHandler = false };
+            return GameOptions.Invoke(root, args, configuration);
         }
         catch (Exception error) when (error is StartupException or PlaytestException)
         {

@@ -15,6 +15,7 @@ internal sealed unsafe class AudioOutput : IDisposable
 
     private AudioOutput(AudioMixer mixer)
     {
+        QuietenAlsa();
         m_Mixer = GCHandle.Alloc(mixer);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = AudioClip.SAMPLE_RATE };
         m_Stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
@@ -45,6 +46,28 @@ internal sealed unsafe class AudioOutput : IDisposable
     {
         SDL_DestroyAudioStream(m_Stream);
         m_Mixer.Free();
+    }
+
+    /// <summary>
+    /// Keeps Linux's sound library from printing to the terminal on its own, as it does for every card that it cannot
+    /// find. What matters reaches the log as the game's own warning. The library stays loaded, so that the audio
+    /// driver, which loads it by the same name, shares the handler.
+    /// </summary>
+    private static void QuietenAlsa()
+    {
+        if (OperatingSystem.IsLinux()
+            && NativeLibrary.TryLoad("libasound.so.2", out nint library)
+            && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out nint setHandler))
+        {
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<nint, int, nint, int, nint, void>, int>)setHandler)(
+                &IgnoreAlsaError);
+        }
+    }
+
+    /// <summary>The handler is variadic: the values after the format stay where the caller put them.</summary>
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void IgnoreAlsaError(nint file, int line, nint function, int error, nint format)
+    {
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -63,6 +63,10 @@ internal sealed unsafe partial class GameWindow : IDisposable
 
     public static nint FindGlFunction(string name) => SDL_GL_GetProcAddress(name);
 
+    /// <summary>Shows a message in a box of the system's, with or without a window of the game's.</summary>
+    public static void ShowError(string message) => SDL_ShowSimpleMessageBox(
+        SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Application.PRODUCT_NAME, message, null);
+
     /// <summary>Hands an address to the system, which takes it as one argument and not through a shell.</summary>
     public static void Open(Uri address)
     {

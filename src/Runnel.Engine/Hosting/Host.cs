@@ -5,11 +5,14 @@ public abstract class Host : IDisposable
 {
     private readonly DataFolderLock m_Lock;
     private readonly TapRouter m_Taps = new();
+    private readonly SaveNotice m_SaveNotice = new();
     private bool m_IsPaused;
     private bool m_IsDisposed;
 
     /// <summary>Sets up a fresh <see cref="Runtime"/>.</summary>
-    /// <exception cref="StartupException">Another copy of the game is using the data folder.</exception>
+    /// <exception cref="StartupException">
+    /// Another copy of the game is using the data folder, or the folder cannot be written.
+    /// </exception>
     protected Host(HostOptions options, Action<LogEntry>? logListener)
     {
         m_Lock = new DataFolderLock(options.DataFolder);
@@ -46,6 +49,7 @@ public abstract class Host : IDisposable
         {
             Scene.RunFrame(cover);
             Scene.RunOverlay();
+            m_SaveNotice.Show();
             Draw();
             return;
         }
@@ -60,6 +64,7 @@ public abstract class Host : IDisposable
         Routines.Resume(isEndOfFrame: false);
         Scene.RunLateFrame();
         Scene.RunOverlay();
+        m_SaveNotice.Show();
         Draw();
         Routines.Resume(isEndOfFrame: true);
     }

@@ -9,8 +9,25 @@ internal sealed class PreferenceFile(string folder)
 {
     private readonly string m_Path = Path.Combine(folder, Preferences.FILE_NAME);
 
-    /// <summary>Set while a file that did not read is still in its place, where a write would destroy it.</summary>
-    private bool m_IsDamagedInPlace;
+    /// <summary>
+    /// Damaged files that could not be set aside, and stay in their places until a write moves them. Until then a crash
+    /// leaves them where the next start finds them again.
+    /// </summary>
+    private readonly HashSet<string> m_DamagedInPlace = [];
+
+    /// <summary>The file whose values were loaded.</summary>
+    private string m_LoadedFrom = "";
+
+    /// <summary>Set once the loaded file, found damaged, has been dealt with.</summary>
+    private bool m_IsLoadedFileKept;
+
+    /// <summary>
+    /// Set while the file in place is damaged and a copy keeps it: the next write replaces it and leaves the backup.
+    /// </summary>
+    private bool m_IsCopyInPlace;
+
+    /// <summary>Whether the last write failed.</summary>
+    public bool IsFailing { get; private set; }
 
     private string BackupPath => m_Path + ".bak";
 
@@ -19,10 +36,16 @@ internal sealed class PreferenceFile(string folder)
     {
         if (Read(m_Path) is { } values)
         {
+            m_LoadedFrom = m_Path;
             return values;
         }
 
-        m_IsDamagedInPlace = Path.Exists(m_Path) && !SetAside(m_Path, File.Move);
+        if (Path.Exists(m_Path) && !SetAside(m_Path, File.Move))
+        {
+            m_DamagedInPlace.Add(m_Path);
+        }
+
+        m_LoadedFrom = BackupPath;
         return LoadBackup() ?? [];
     }
 
@@ -38,40 +61,73 @@ internal sealed class PreferenceFile(string folder)
         return values;
     }
 
-    /// <summary>Keeps a copy of the file as it is, for one that reads but holds a damaged value.</summary>
-    public void KeepCopy()
+    /// <summary>
+    /// For a file that reads but holds a damaged value: a copy of it is kept, once however many of its values are
+    /// damaged, and it never becomes the backup, so that the sound backup stays until a sound file takes its place.
+    /// </summary>
+    public void KeepLoadedFile()
     {
-        if (File.Exists(m_Path))
+        if (m_IsLoadedFileKept || !File.Exists(m_LoadedFrom))
         {
-            SetAside(m_Path, File.Copy);
+            return;
+        }
+
+        // A run that ended before it could write leaves the damaged file in place for the next start, already kept.
+        m_IsLoadedFileKept = true;
+        string loaded = m_LoadedFrom;
+        bool isKept = Attempt($"set {loaded} aside", () =>
+        {
+            if (!IsKeptAlready(loaded))
+            {
+                PutAside(loaded, File.Copy);
+            }
+        });
+        if (!isKept)
+        {
+            m_DamagedInPlace.Add(m_LoadedFrom);
+        }
+        else if (m_LoadedFrom == m_Path)
+        {
+            m_IsCopyInPlace = true;
         }
     }
 
     /// <summary>Writes the values and tells whether that worked.</summary>
-    public bool Save(Dictionary<string, object> values) => Attempt($"write {m_Path}", () =>
+    public bool Save(Dictionary<string, object> values)
     {
-        if (m_IsDamagedInPlace && Path.Exists(m_Path))
+        IsFailing = !Attempt($"write {m_Path}", () =>
         {
-            File.Move(m_Path, FreeDamagedName(m_Path));
-        }
+            foreach (string damaged in m_DamagedInPlace.ToArray())
+            {
+                if (Path.Exists(damaged))
+                {
+                    PutAside(damaged, File.Move);
+                }
 
-        m_IsDamagedInPlace = false;
-        string fresh = m_Path + ".new";
-        using (FileStream stream = File.Create(fresh))
-        {
-            Write(stream, values);
-            stream.Flush(flushToDisk: true);
-        }
+                m_DamagedInPlace.Remove(damaged);
+            }
 
-        if (File.Exists(m_Path))
-        {
-            File.Replace(fresh, m_Path, BackupPath);
-        }
-        else
-        {
-            File.Move(fresh, m_Path);
-        }
-    });
+            string fresh = m_Path + ".new";
+            using (FileStream stream = File.Create(fresh))
+            {
+                Write(stream, values);
+                stream.Flush(flushToDisk: true);
+            }
+
+            if (File.Exists(m_Path) && !m_IsCopyInPlace)
+            {
+                File.Replace(fresh, m_Path, BackupPath);
+            }
+            else
+            {
+                File.Move(fresh, m_Path, overwrite: true);
+            }
+
+            m_IsCopyInPlace = false;
+            SyncFolder();
+        });
+        return !IsFailing;
+    }
 
     private static void Write(Stream stream, Dictionary<string, object> values)
     {
@@ -104,16 +160,33 @@ internal sealed class PreferenceFile(string folder)
         }
     }
 
-    private static bool SetAside(string path, Action<string, string> moveOrCopy) => Attempt($"set {path} aside", () =>
+    private static bool IsKeptAlready(string path)
     {
-        string kept = FreeDamagedName(path);
+        byte[] contents = File.ReadAllBytes(path);
+        return Directory.GetFiles(Path.GetDirectoryName(path)!, Path.GetFileName(path) + ".damaged-*")
+            .Any(kept => File.ReadAllBytes(kept).AsSpan().SequenceEqual(contents));
+    }
+
+    private static bool SetAside(string path, Action<string, string> moveOrCopy) =>
+        Attempt($"set {path} aside", () => PutAside(path, moveOrCopy));
+
+    private static void PutAside(string path, Action<string, string> moveOrCopy)
+    {
+        string kept = Enumerable.Range(1, int.MaxValue)
+            .Select(number => $"{path}.damaged-{number}")
+            .First(name => !Path.Exists(name));
         moveOrCopy(path, kept);
         Log.Error($"The damaged save is kept as {kept}");
-    });
+    }
 
-    private static string FreeDamagedName(string path) => Enumerable.Range(1, int.MaxValue)
-        .Select(number => $"{path}.damaged-{number}")
-        .First(name => !Path.Exists(name));
+    /// <summary>Makes the rename itself last through a power cut, where the system allows it.</summary>
+    private void SyncFolder()
+    {
+        if (!FolderSync.TrySync(folder, out string? problem))
+        {
+            Log.Warning($"Could not sync {folder}: {problem}");
+        }
+    }
 
     private static bool Attempt(string what, Action action)
     {

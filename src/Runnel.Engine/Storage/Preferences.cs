@@ -16,6 +16,9 @@ public sealed class Preferences
         m_Values = m_File.Load();
     }
 
+    /// <summary>Whether the last write failed. Each later <see cref="Save"/> tries again.</summary>
+    public bool IsWriteFailing => m_File.IsFailing;
+
     /// <summary>Whether a value of any type is stored under a key.</summary>
     public bool HasKey(string key) => m_Values.ContainsKey(key);
 
@@ -56,7 +59,7 @@ public sealed class Preferences
     /// </summary>
     public void RestoreFromBackup(string key)
     {
-        m_File.KeepCopy();
+        m_File.KeepLoadedFile();
         DeleteKey(key);
         if (m_File.LoadBackup()?.GetValueOrDefault(key) is { } earlier)
         {

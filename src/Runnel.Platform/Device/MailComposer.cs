@@ -11,7 +11,8 @@ public sealed record MailDraft(string Title, string To, string Subject, string B
 public interface IMailComposer
 {
     /// <summary>Shows the player a draft. Nothing is sent unless they send it.</summary>
-    void Compose(MailDraft draft);
+    /// <returns>Where the player finds the draft, or null if there is none.</returns>
+    string? Compose(MailDraft draft);
 }
 
 /// <summary>Writes the draft into the data folder and has the system's mail program open it.</summary>
@@ -19,7 +20,7 @@ public sealed class DraftFileComposer : IMailComposer
 {
     public const string FILE_NAME = "support.eml";
 
-    public void Compose(MailDraft draft)
+    public string? Compose(MailDraft draft)
     {
         string path = Path.Combine(App.DataFolder, FILE_NAME);
         try
@@ -29,10 +30,11 @@ public sealed class DraftFileComposer : IMailComposer
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ParseException)
         {
             Log.Error($"{draft.Title}: the mail cannot be written: {error.Message}");
-            return;
+            return null;
         }
 
         App.Open(FileAddress.Of(path));
+        return path;
     }
 
     private static void Write(MailDraft draft, string path)

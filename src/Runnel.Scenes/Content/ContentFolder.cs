@@ -55,7 +55,9 @@ public sealed class ContentFolder(string root)
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(ReadText(file), s_Options) ?? throw Fault(file, "$", "is null");
+            T value = JsonSerializer.Deserialize<T>(ReadText(file), s_Options) ?? throw Fault(file, "$", "is null");
+            (value as BaseConfig)?.name = Path.ChangeExtension(file, null);
+            return value;
         }
         catch (JsonException error)
         {

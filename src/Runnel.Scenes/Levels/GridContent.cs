@@ -50,7 +50,23 @@ public sealed class GridContent
         ContentFolder content, string levelsFile, string solutionsFile, int least)
     {
         DataTextConfig levels = ReadList(content, levelsFile, least);
-        return (levels, ReadList(content, solutionsFile, levels.totalItem));
+        DataTextConfig solutions = ReadList(content, solutionsFile, levels.totalItem);
+
+        // Read here, a wrong entry stops the start; read when its level comes, it would leave the board empty.
+        for (int index = 0; index < levels.totalItem; index++)
+        {
+            try
+            {
+                LevelHelper.ReadLevel(levels.listText[index], solutions.listText[index]);
+            }
+            catch (LevelFormatException error)
+            {
+                throw ContentFolder.Fault(
+                    error.IsInSolution ? solutionsFile : levelsFile, $"index {index}", error.Message);
+            }
+        }
+
+        return (levels, solutions);
     }
 
     private static DataTextConfig ReadNumbers(ContentFolder content, string file, int lowest, int highest)

@@ -35,9 +35,10 @@ internal static class LevelsCommand
         command.SetAction(result =>
         {
             ContentFolder folder = result.GetRequiredValue(content);
+            // Both checks load the whole content, so a fault in loading it would otherwise be told twice.
             List<string> faults = result.GetValue(grid) is [var levels, var solutions]
                 ? [.. GridCheck.Faults(ReadWords(levels), ReadWords(solutions))]
-                : [.. ClassicCheck.Faults(folder), .. GridCheck.Faults(folder)];
+                : [.. ClassicCheck.Faults(folder).Concat(GridCheck.Faults(folder)).Distinct()];
             faults.ForEach(Console.WriteLine);
             return faults.Count == 0 ? 0 : 1;
         });

@@ -32,14 +32,18 @@ public static class Board
     private static bool AreTilesAtRest => !Game.isDoingIntro && GamePlay.isCreateSolutionDone
         && Level?.listGrid.TrueForAll(tile => tile is { isRotating: false, isDoingIntro: false }) == true;
 
-    /// <summary>The tiles that need a tap, in the order in which the solution's water reaches them.</summary>
+    /// <summary>
+    /// The tiles to tap, in the order in which the solution's water reaches the wrong ones. A wrong tile that ignores
+    /// taps is turned through its partner.
+    /// </summary>
     public static IEnumerable<SceneObject> WrongTiles() => IsColourGrid
         ? GameKOV.listHints.Union(GameKOV.listGrids)
             .Where(cell => cell is BaseGridKOV && !cell.IsTrueRot())
             .Select(cell => cell.Owner)
         : GamePlay.levelSolution?.GetListGridToHint()
             .Where(IsPlayedWrong)
-            .Select(solved => Level!.GetGrid(solved)!.Owner) ?? [];
+            .Select(solved => TileToTap(Level!.GetGrid(solved)!).Owner)
+            .Distinct() ?? [];
 
     /// <summary>The screen point at which a player sees the middle of a tile.</summary>
     public static Vector2 ScreenPositionOf(SceneObject tile) =>
@@ -62,6 +66,11 @@ public static class Board
         .Select(tile => MathF.Round(axis(tile.Owner), 1))
         .Distinct()
         .Count() ?? 0;
+
+    /// <summary>The tile itself, or for a fixed shape that a partner takes along, that partner.</summary>
+    private static BaseGrid TileToTap(BaseGrid tile) => tile.IsTurnable || tile.isLock
+        ? tile
+        : tile.TurningPartners.FirstOrDefault(static partner => partner.IsTurnable) ?? tile;
 
     private static bool IsPlayedWrong(BaseGrid solved)
     {

@@ -4,6 +4,12 @@ using static _BaseBehaviour;
 
 public sealed class ClassicFeatureTests
 {
+    /// <summary>The shipped classic levels with the second version of every feature table.</summary>
+    private static readonly PlaySetup s_EveryShippedFeature = new()
+    {
+        Switches = ["isHaveLevelKOV=false", "fixedPipeVer=2", "oneWayPipeVer=2", "pipePairVer=1"],
+    };
+
     [Fact]
     public void WaterSpillsAtTheOutletOfAOneWayTileAndLeavesItDry()
     {
@@ -22,6 +28,45 @@ public sealed class ClassicFeatureTests
         Assert.False(game[1].water.IsWet);
         Assert.Contains(game[0].ListActiveConnector, end => end.WaterState == WaterStateEnum.WaterFall);
         Assert.Contains(game[1].listArrow, arrow => arrow.IsActive);
+    }
+
+    /// <summary>With these versions a shipped level pairs a straight with a fixed corner that is not locked.</summary>
+    [Fact]
+    public void AnUnlockedFixedPartnerTurnsWithItsTileAsAMoveOfItsOwn()
+    {
+        using var driver = new GameDriver(s_EveryShippedFeature with { Level = 70 });
+        var bot = new Bot(driver);
+        bot.WaitForRest();
+        LevelObject level = GamePlay.curLevelObj!;
+        BaseGrid fixedTile = level.listGrid.Single(tile => tile is { IsFixed: true, pairGridData.listPairInfo: [_] });
+        BaseGrid tile = fixedTile.pairGridData.listPairInfo[0].grid;
+        float[] before = Angles();
+
+        bot.Tap(tile.Owner);
+        driver.Wait(0.2f);
+        Assert.Equal(before.Select(angle => (angle + 90) % 360), Angles());
+        Assert.Equal((2, 2), (level.moveCount, level.listMoveData.Count));
+
+        level.DoUndo();
+        driver.Wait(0.2f);
+        Assert.Equal(before, Angles());
+        Assert.Empty(level.listMoveData);
+
+        float[] Angles() => [tile.Owner.EulerAngles.Y, fixedTile.Owner.EulerAngles.Y];
+    }
+
+    [Theory]
+    [InlineData(PlayStyle.Taps)]
+    [InlineData(PlayStyle.Hints)]
+    public void TheBotWinsTheShippedLevelsThatPairAFixedShape(PlayStyle style)
+    {
+        var playtest = new Playtest(s_EveryShippedFeature, style);
+        foreach (int level in (int[])[70, 85, 115, 160, 205, 225])
+        {
+            playtest.Levels(level, level);
+        }
+
+        Assert.Empty(playtest.Failures);
     }
 
     [Fact]

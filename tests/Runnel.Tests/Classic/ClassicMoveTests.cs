@@ -41,6 +41,26 @@ public sealed class ClassicMoveTests
     }
 
     [Fact]
+    public void TheMoveSignSaysMoveForOneMoveLeft()
+    {
+        using var game = new ClassicGame();
+        game.Start(ClassicGame.Line, moveLimit: 3);
+        var sign = Assert.IsType<StepsIndicator>(game.Level.sign);
+        List<string> shown = [Words()];
+
+        game.Turn(game[2]);
+        shown.Add(Words());
+        game.Turn(game[2]);
+        shown.Add(Words());
+        game.Turn(game[2]);
+        shown.Add(Words());
+
+        Assert.Equal(["3 MOVES", "2 MOVES", "1 MOVE", "0 MOVES"], shown);
+
+        string Words() => $"{sign.counter.Text} {sign.unit!.Text}";
+    }
+
+    [Fact]
     public void OneUndoTakesBackAWholePairedTurn()
     {
         using var game = new ClassicGame();

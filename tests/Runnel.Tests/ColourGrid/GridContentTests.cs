@@ -67,6 +67,39 @@ public sealed class GridContentTests : IDisposable
         Assert.Equal($"content/{file}: {fault}", error.Message);
     }
 
+    [Fact]
+    public void TheCheckOfTheContentTellsAFileThatStopsTheStartOnce()
+    {
+        using var content = new ContentCopy();
+        List<string> words = GridContent.Words(content.Folder.ReadText(GridContent.SIZES_FILE)).listText;
+        content.Folder.WriteText(GridContent.SIZES_FILE, string.Join('\n', words.Take(114)));
+
+        ToolRun run = content.Run("levels", "check");
+
+        Assert.Equal(1, run.ExitCode);
+        Assert.Equal(
+            [$"content/{GridContent.SIZES_FILE}: index 114: is missing; the list needs 115 words"],
+            run.Output.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+    }
+
+    [Theory]
+    [InlineData(GridContent.PLAIN_LEVELS_FILE, 0, ":000_", ":", "the level is 3x3 but has 8 cells")]
+    [InlineData(GridContent.MIXED_LEVELS_FILE, 1, "_5223_", "_52x3_",
+        "the level's cell 1 is not two digits of kind and a rotation of 0 to 3")]
+    [InlineData(GridContent.PLAIN_SOLUTIONS_FILE, 2, ":000_203_", ":000_103_",
+        "cell 1 is another piece in the solution than in the level")]
+    public void AnEntryThatDoesNotReadStopsTheStart(string file, int index, string part, string wrong, string fault)
+    {
+        using var content = new ContentCopy();
+        List<string> words = GridContent.Words(content.Folder.ReadText(file)).listText;
+        Assert.Contains(part, words[index]);
+        words[index] = words[index].Replace(part, wrong, StringComparison.Ordinal);
+        content.Folder.WriteText(file, string.Join('\n', words));
+
+        StartupException error = Assert.Throws<StartupException>(() => new GridContent(content.Folder));
+        Assert.Equal($"content/{file}: index {index}: {fault}", error.Message);
+    }
+
     private ToolRun Check(string[] levels, string[] solutions)
     {
         File.WriteAllLines(m_Folder.File("levels.txt"), levels);

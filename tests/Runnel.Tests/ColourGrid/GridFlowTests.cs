@@ -49,5 +49,24 @@ public sealed class GridFlowTests : IDisposable
         Assert.Equal(isDone, board.IsEveryTargetDone);
     }
 
+    [Theory]
+    [InlineData(null, false)]
+    [InlineData(StartPoint.LEFT, true)]
+    [InlineData(StartPoint.RIGHT, false)]
+    public void TheCheckBeforePlayJudgesOneWayCellsAsPlayDoes(StartPoint? inlet, bool isWon)
+    {
+        // Two fountains on either side of a plot of the first colour and a straight: the second colour spoils the plot
+        // unless the straight turns it away.
+        GameKOV board = Flood("Size01x04:colors:01:5121_1201_100_5102");
+        board.isHaveOneWayBlock = true;
+        BaseComponent pipe = board.grids[1, 3]!;
+        (pipe.IsOneWayBlock, pipe.Inline) = (inlet is not null, inlet ?? StartPoint.CENTER);
+
+        bool isWonAsItStands = board.IsWonAsItStands();
+        board.FloodAll();
+
+        Assert.Equal((isWon, isWon), (board.IsEveryTargetDone, isWonAsItStands));
+    }
+
     private static GameKOV Flood(string line) => LevelHelper.ReadLevel(line, line).Flood(isSolved: false);
 }

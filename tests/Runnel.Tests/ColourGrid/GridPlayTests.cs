@@ -66,16 +66,20 @@ public sealed class GridPlayTests
         Assert.Equal(Math.Min(count, wrong), wrong - Board.WrongTiles().Count());
     }
 
-    [Fact]
-    public void TapsTurnAFreeCellOnceAtATimeAndNothingElse()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void TapsTurnAFreeCellOnceAtATimeAndNothingElse(int look)
     {
-        using var player = new Player(11);
+        // In the classic look a locked cell still takes taps, and shakes its tile where it would turn.
+        using var player = new Player(11, $"reskinKOVVer={look}");
         BaseComponent free = GameKOV.listGrids.Find(cell => cell is BaseGridKOV { m_IsLock: false })!;
         BaseComponent locked = GameKOV.listGrids.Find(cell => cell.m_IsLock)!;
         Vector2 freePoint = Board.ScreenPositionOf(free.Owner);
         int rot = free.m_CurrentRot;
 
         player.Driver.Tap(Board.ScreenPositionOf(locked.Owner));
+        Assert.Equal(look > 0, locked.qorGrid?.isShaking == true);
         GameKOV.isShowPopup = true;
         player.Driver.Tap(freePoint);
         GameKOV.isShowPopup = false;

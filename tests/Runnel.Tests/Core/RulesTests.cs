@@ -17,6 +17,25 @@ public sealed class RulesTests
             [2137491492, 726598452, 334746691], Enumerable.Range(0, 3).Select(_ => random.Range(0, int.MaxValue)));
         Assert.Equal([2, 0, 1, 3], shuffled);
         Assert.Equal(99, RandomHelper.RangeWithSeed(12, 0, 100));
+        Assert.Equal(
+            ["758123", "344161"],
+            new[] { new DateOnly(2024, 1, 1), new DateOnly(2026, 12, 29) }
+                .Select(new AccessCodeConfig { accessCodeKey = "heron-sluice-4417" }.GetCode));
+    }
+
+    /// <summary>Stored levels and access codes were made with these draws, which must never change.</summary>
+    [Theory]
+    [InlineData(0, 1559595546, 1755192844, 1649316166)]
+    [InlineData(1, 534011718, 237820880, 1002897798)]
+    [InlineData(1000, 325467165, 506683626, 1623525913)]
+    [InlineData(int.MaxValue, 1559595546, 1755192844, 1649316172)]
+    [InlineData(int.MinValue, 1559595546, 1755192844, 1649316172)]
+    public void TheGeneratorKeepsTheSequenceOfEachSeed(int seed, int first, int second, int third)
+    {
+        var generator = new SubtractiveGenerator(seed);
+
+        Assert.Equal([first, second, third], Enumerable.Range(0, 3).Select(_ => generator.Step()));
+        Assert.Throws<ArgumentOutOfRangeException>(() => generator.Next(5, 4));
     }
 
     // A level's draws must stay in step with the ones it was made with: each of the first three takes one step.
@@ -53,12 +72,48 @@ public sealed class RulesTests
         Assert.Equal(rounded, MathHelper.RoundCeilToInt(value));
 
     [Theory]
-    [InlineData("Min Pipe (count) x", "Min Pipe  x", "count")]
-    [InlineData("a()b", "a()b", "")]
-    [InlineData("a)b(c", "a)b(c", "")]
-    public void TextBetweenMarkersIsFoundAndRemoved(string text, string without, string between) => Assert.Equal(
-        (without, between),
-        (StringHelper.RemoveBetweenParenthesis(text), StringHelper.GetBetweenString(text, "(", ")")));
+    [InlineData("Min Pipe (count) x", ")", "Min Pipe  x", "count")]
+    [InlineData("a()b", ")", "a()b", "")]
+    [InlineData("a)b(c", ")", "a)b(c", "")]
+    [InlineData("a(b)c", "", "a(b)c", "b)c")]
+    public void TextBetweenMarkersIsFoundAndRemoved(string text, string end, string without, string between) =>
+        Assert.Equal(
+            (without, between),
+            (StringHelper.RemoveBetweenString(text, "(", end), StringHelper.GetBetweenString(text, "(", end)));
+
+    [Fact]
+    public void ALoggedPointTakesALineForItsLabelAndOneForEachCoordinate()
+    {
+        using var host = new BareHost(isEditor: true);
+        LogHelper.Log(1.5f, -2, "tap");
+
+        Assert.Equal(["tap", "x: 1.5", "y: -2"], host.Logged.Select(entry => entry.Message));
+    }
+
+    [Theory]
+    [InlineData(1, 0, false, 0)]
+    [InlineData(1, 9, false, 1)]
+    [InlineData(3, -4, true, 0)]
+    [InlineData(3, 3, true, 1)]
+    public void ATargetsColourNumberIsBoundedByThePlainMaterials(int version, int color, bool isGradient, int index)
+    {
+        Material[] plain = [new(Shader.Sprite), new(Shader.Sprite)];
+        Material[] gradient = [new(Shader.Sprite), new(Shader.Sprite), new(Shader.Sprite)];
+        var colors = new ColorConfig
+        {
+            waterColor = [],
+            targetMats = plain,
+            targetGradientMats = gradient,
+            colorVRD = [],
+            matVRD = [],
+            matVRDGradient = [],
+            targetColorDefault = default,
+            targetDefaultMat = new(Shader.Sprite),
+            listWaterEffectConfig = [],
+        };
+
+        Assert.Same((isGradient ? gradient : plain)[index], colors.GetTargetMat(version, color));
+    }
 
     [Fact]
     public void ExactlyTheThreeFixedShapesAreFixed() => Assert.Equal(

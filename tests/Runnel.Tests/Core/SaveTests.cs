@@ -1,4 +1,7 @@
 using System.Globalization;
+using System.Text;
+using System.Text.Json;
+using System.Text.RegularExpressions;
 
 namespace Runnel.Tests;
 
@@ -64,24 +67,133 @@ public sealed class SaveTests : IDisposable
                 Assert.Contains(game.Errors, error => error.Contains("damaged", StringComparison.Ordinal));
             }
 
-            Assert.Contains(damaged, Directory.GetFiles(m_Folder.Path, "*.damaged-*").Select(File.ReadAllText));
+            // Quitting wrote a sound file in place of the damaged one, which is kept, and never became the backup.
+            Assert.Equal(damaged, File.ReadAllText(Assert.Single(DamagedFiles())));
+            Assert.NotEqual(damaged, File.Exists(SaveFile + ".bak") ? File.ReadAllText(SaveFile + ".bak") : null);
             Array.ForEach(Directory.GetFiles(m_Folder.Path), File.Delete);
         }
     }
 
+    // One character of each encrypted value is changed: both records fail their digests, and each is restored.
     [Fact]
-    public void AFailedWriteIsLoggedAndTriedAgainAtTheNextFlush()
+    public void ASaveWhoseValuesFailTheirDigestsIsKeptOnceAndTheSoundBackupOutlivesEveryFlush()
     {
-        using GameDriver game = Start();
+        SaveLevel7ThenDamage("bad digests");
+        string damaged = File.ReadAllText(SaveFile);
+        string backup = File.ReadAllText(SaveFile + ".bak");
+
+        // A first run whose saves all fail leaves the damaged file in place, and the next start finds it again.
         Directory.CreateDirectory(SaveFile + ".new");
-        Prefs.SetInt("unsaved", 1);
-        Prefs.Save();
-        Assert.Contains(game.Errors, error => error.StartsWith("Could not write", StringComparison.Ordinal));
+        using (Start())
+        {
+            Assert.Equal(7, PlayerData.level);
+        }
 
         Directory.Delete(SaveFile + ".new");
-        Prefs.Save();
+        using (GameDriver game = Start())
+        {
+            Assert.Equal(7, PlayerData.level);
+            for (int flush = 1; flush <= 3; flush++)
+            {
+                string before = File.ReadAllText(SaveFile);
+                PlayerData.level = 7 + flush;
+                EventController.RaiseEvent(EventList.SAVE_DATA);
+                game.Step();
 
-        Assert.Contains("unsaved", File.ReadAllText(SaveFile), StringComparison.Ordinal);
+                // The first flush puts a sound file in the damaged one's place; only later ones make a backup of it.
+                Assert.Equal(flush == 1 ? backup : before, File.ReadAllText(SaveFile + ".bak"));
+            }
+        }
+
+        // The backup that is left is the second flush's file, and a start from it alone finds a sound record.
+        Assert.Equal(damaged, File.ReadAllText(Assert.Single(DamagedFiles())));
+        using var copy = new TemporaryFolder();
+        File.Copy(SaveFile + ".bak", copy.File(Preferences.FILE_NAME));
+        using (GameDriver game = new(new PlaySetup { DataFolder = copy.Path }))
+        {
+            Assert.Equal(9, PlayerData.level);
+            Assert.DoesNotContain(game.Errors, error => error.Contains("damaged", StringComparison.Ordinal));
+        }
+    }
+
+    // The flushes fail as any would whose new file cannot be made, here because a folder stands in its place.
+    [Fact]
+    public void AWriteThatFailsInPlayIsToldOnScreenOnceAndTriedAgainAtEachFlush()
+    {
+        using GameDriver game = Start();
+        Controllers.Get<DataController>()!.SaveData();
+        Directory.CreateDirectory(SaveFile + ".new");
+        new Bot(game).Win();
+        Assert.True(IsNoticeShown());
+        Assert.Contains(game.Errors, error => error.StartsWith("Could not write", StringComparison.Ordinal));
+        game.Wait(5);
+        Assert.True(IsNoticeShown());
+        game.Wait(2);
+        Assert.False(IsNoticeShown());
+
+        int failures = Failures();
+        SaveLevel(20);
+        Assert.False(IsNoticeShown());
+        Assert.True(Failures() > failures);
+        Assert.False(IsRecordOnDisk());
+
+        Directory.Delete(SaveFile + ".new");
+        SaveLevel(21);
+        Assert.True(IsRecordOnDisk());
+
+        // Saves that fail again after one has worked are a new trouble, and told anew.
+        Directory.CreateDirectory(SaveFile + ".new");
+        SaveLevel(22);
+        Assert.True(IsNoticeShown());
+        Assert.False(IsRecordOnDisk());
+
+        void SaveLevel(int level)
+        {
+            PlayerData.level = level;
+            EventController.RaiseEvent(EventList.SAVE_DATA);
+            game.Step();
+        }
+
+        int Failures() => game.Errors.Count(error => error.StartsWith("Could not write", StringComparison.Ordinal));
+
+        static bool IsNoticeShown() =>
+            Overlay.Items.Any(item => item.Text == "Your progress could not be saved.") &&
+            Overlay.Items.Any(item => item.Text == "The game will keep trying.");
+    }
+
+    // A power cut must find the new file whole once it has its name, and the rename itself on the disk. The playtest
+    // is the whole game on a save of its own, whose wins are flushed.
+    [StraceFact]
+    public void AFlushSyncsTheNewFileBeforeTheRenameAndThenTheFolder()
+    {
+        string trace = m_Folder.File("trace");
+        string tools = Path.Combine(AppContext.BaseDirectory, "runnel-tools.dll");
+        Assert.True(SystemCommand.Run(
+            "strace",
+            "-f", "--seccomp-bpf", "-qq", "-y", "-o", trace, "-e", "trace=fsync,fdatasync,rename,renameat,renameat2",
+            "dotnet", tools, "playtest", "--levels", "1-3"));
+
+        // N: the new file is synced, R: it is renamed over the save, F: the folder is synced.
+        string fresh = "/" + Preferences.FILE_NAME + ".new";
+        string? folder = null;
+        var steps = new StringBuilder();
+        foreach (string line in File.ReadLines(trace))
+        {
+            if (Regex.Match(line, @"f(?:data)?sync\(\d+<(.*)>") is { Success: true } sync)
+            {
+                string path = sync.Groups[1].Value;
+                folder ??= path.EndsWith(fresh, StringComparison.Ordinal) ? path[..^fresh.Length] : null;
+                steps.Append(path == folder + fresh ? "N" : path == folder ? "F" : "");
+            }
+            else if (Regex.Match(line, @"rename\w*\([^""]*""([^""]*)""") is { Success: true } rename)
+            {
+                string path = rename.Groups[1].Value;
+                folder ??= path.EndsWith(fresh, StringComparison.Ordinal) ? path[..^fresh.Length] : null;
+                steps.Append(path == folder + fresh ? "R" : "");
+            }
+        }
+
+        Assert.Matches("^(NRF){3,}$", steps.ToString());
     }
 
     [Fact]
@@ -119,6 +231,16 @@ public sealed class SaveTests : IDisposable
 
     private GameDriver Start() => new(new PlaySetup { DataFolder = m_Folder.Path });
 
+    private string[] DamagedFiles() => Directory.GetFiles(m_Folder.Path, "*.damaged-*");
+
+    /// <summary>Whether the file holds the player record as the game holds it now.</summary>
+    private bool IsRecordOnDisk()
+    {
+        string name = SecurityPlayerPrefs.StoredName(DataController.PLAYER_DATA_KEY);
+        using var stored = JsonDocument.Parse(File.ReadAllText(SaveFile));
+        return stored.RootElement.GetProperty("texts").GetProperty(name).GetString() == Prefs.GetString(name);
+    }
+
     private void SaveLevel7ThenDamage(string damage)
     {
         using (Start())
@@ -133,7 +255,13 @@ public sealed class SaveTests : IDisposable
             string cipher = Prefs.GetString(name);
             if (damage == "bad digest")
             {
-                Prefs.SetString(name, (cipher[0] == 'A' ? 'B' : 'A') + cipher[1..]);
+                Prefs.SetString(name, Garble(cipher));
+            }
+            else if (damage == "bad digests")
+            {
+                Prefs.SetString(name, Garble(cipher));
+                string services = SecurityPlayerPrefs.StoredName(ServicesController.SERVICE_DATA_KEY);
+                Prefs.SetString(services, Garble(Prefs.GetString(services)));
             }
             else if (damage == "bad record")
             {
@@ -150,5 +278,7 @@ public sealed class SaveTests : IDisposable
             "wrong shape" => "{}",
             _ => sound,
         });
+
+        static string Garble(string cipher) => (cipher[0] == 'A' ? 'B' : 'A') + cipher[1..];
     }
 }

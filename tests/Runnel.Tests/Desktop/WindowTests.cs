@@ -44,20 +44,52 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
     }
 
     [WindowFact]
+    public void WithoutASoundCardTheTerminalStaysQuiet()
+    {
+        (string, string)[] noCard = [("SDL_AUDIO_DRIVER", "alsa"), ("ALSA_CARD", "no-such-card")];
+        using var game = new GameProcess(display, m_Folder.Path, [], noCard);
+
+        Assert.Equal(new ToolRun(0, ""), game.Close());
+    }
+
+    [WindowFact]
     public void WhatStopsTheStartIsSaidInOneLine()
     {
         string[] arguments = ["--data-dir", m_Folder.Path];
         AssertOneLine("needs a display", GameProcess.Run(arguments, display: null));
         AssertOneLine(
             "needs OpenGL 3.3", GameProcess.Run(arguments, display.Name, ("MESA_GL_VERSION_OVERRIDE", "2.1")));
+        string file = m_Folder.File("not a folder");
+        File.WriteAllText(file, "");
+        AssertOneLine(
+            $"cannot save in the data folder {file}: it is a file", GameProcess.Run(["--data-dir", file], null));
         using var first = new GameProcess(display, m_Folder.Path);
         AssertOneLine(m_Folder.Path, GameProcess.Run(arguments, display.Name));
+    }
 
-        static void AssertOneLine(string expected, ToolRun run)
+    // Root writes whatever the file modes say, so this folder is made immutable: it takes no new file, though the lock
+    // file and the save that are already in it still open.
+    [ImmutableFolderFact]
+    public void AFolderWithASaveThatCannotBeWrittenStopsTheStartInOneLineAndKeepsTheSave()
+    {
+        using (new GameDriver(new PlaySetup { DataFolder = m_Folder.Path }))
         {
-            Assert.Equal(1, run.ExitCode);
-            Assert.Contains(expected, Assert.Single(run.Output.Trim().Split('\n')));
+            PlayerData.level = 12;
         }
+
+        byte[] save = File.ReadAllBytes(m_Folder.File(Preferences.FILE_NAME));
+        Assert.True(SystemCommand.Run("chattr", "+i", m_Folder.Path));
+        try
+        {
+            ToolRun run = GameProcess.Run(["--data-dir", m_Folder.Path], display: null);
+            AssertOneLine($"cannot save in the data folder {m_Folder.Path}", run);
+        }
+        finally
+        {
+            SystemCommand.Run("chattr", "-i", m_Folder.Path);
+        }
+
+        Assert.Equal(save, File.ReadAllBytes(m_Folder.File(Preferences.FILE_NAME)));
     }
 
     [Theory]
@@ -66,10 +98,12 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
     [InlineData("--set level=2", "needs --editor")]
     [InlineData("--editor --set luck=1", "'luck' is not a switch")]
     [InlineData("--editor --set isHaveHint=maybe", "true or false")]
+    [InlineData("--data-dir here --data-dir", "--data-dir needs a value")]
+    [InlineData("--size 540x960 --size", "--size needs a value")]
     public void ABadOptionIsRefused(string arguments, string complaint)
     {
         ToolRun run = GameProcess.Run(arguments.Split(' '), display: null);
-        Assert.NotEqual(0, run.ExitCode);
+        Assert.Equal(1, run.ExitCode);
         Assert.Contains(complaint, run.Output);
     }
 
@@ -83,6 +117,12 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
         Assert.Matches(@"--data-dir <DIR> .* \[default: /\S+/Runnel\]", game.Output);
         Assert.Matches(@"--content <DIR> .* \[default: \S*content\]", tools.Output);
         Assert.Equal(new ToolRun(0, "1.0.0\n"), GameProcess.Run(["--version"], display: null));
+    }
+
+    private static void AssertOneLine(string expected, ToolRun run)
+    {
+        Assert.Equal(1, run.ExitCode);
+        Assert.Contains(expected, Assert.Single(run.Output.Trim().Split('\n')));
     }
 
     /// <summary>Finds the points to click by playing without a window.</summary>

@@ -8,6 +8,9 @@ public sealed class ConsoleWindowTests(VirtualDisplay display) : IClassFixture<V
     private static readonly (string Entry, string Value)[] s_Settings =
         [("Game/dailyChallengeVer", "2"), ("Set Level", "5")];
 
+    /// <summary>The keys are the editor's, so the player's game is solved through the console.</summary>
+    private const string SOLVE = "Auto Play Solve";
+
     private readonly TemporaryFolder m_Folder = new();
 
     public void Dispose() => m_Folder.Dispose();
@@ -41,17 +44,25 @@ public sealed class ConsoleWindowTests(VirtualDisplay display) : IClassFixture<V
         Until("click_btn_daily", () => game.Click(places["Calendar"]));
         Until("click_btn_play_daily", () => game.Click(places["Play"]));
         Until("show_full_ad", () => game.Click(places["Close ad"]));
-        Until("win_daily_challenge", () => game.Press("Down"));
+
+        // Once the code has been given, a few corner clicks open the entries. The ad may still be in front of them.
+        Until("unlock_cheat", () => game.Click(ConsoleDriver.Corner), times: 2);
+        game.Click(places["Backdrop"]);
+        game.Type(SOLVE);
+        game.Click(places[SOLVE]);
+        game.Click(places["Close"]);
+        Until("win_daily_challenge");
         Assert.Equal(new ToolRun(0, ""), game.Signal("TERM"));
 
         // A button takes no clicks while it comes in, so the step is repeated until its event shows.
-        void Until(string reported, Action? step = null)
+        void Until(string reported, Action? step = null, int times = 1)
         {
             string file = m_Folder.File(LocalSocial.FILE_NAME);
             game.WaitUntil(
                 () =>
                 {
-                    if (File.Exists(file) && File.ReadAllText(file).Contains($"\"{reported}\""))
+                    if (File.Exists(file)
+                        && File.ReadAllLines(file).Count(line => line.Contains($"\"{reported}\"")) >= times)
                     {
                         return true;
                     }
@@ -82,6 +93,10 @@ public sealed class ConsoleWindowTests(VirtualDisplay display) : IClassFixture<V
         Click("Calendar", UI.ScreenInGame.btnDailyChallenge);
         Click("Play", UI.popups.PopupDailyChallenge.btnPlay);
         Click("Close ad", Scene.Find<SampleCard>()!.CloseButton);
+        console.Driver.Wait(1);
+        console.Open();
+        console.Search(SOLVE);
+        places[SOLVE] = ConsoleDriver.ButtonOf(SOLVE);
         return places;
 
         void Click(string name, Button button)

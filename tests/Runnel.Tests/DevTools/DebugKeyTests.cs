@@ -7,7 +7,7 @@ public sealed class DebugKeyTests
     [Fact]
     public void TheArrowsStepThroughTheLevelsUnlessAFieldHasTheKeyboard()
     {
-        using var console = new ConsoleDriver(new PlaySetup());
+        using var console = new ConsoleDriver(new PlaySetup { IsEditor = true });
         GameDriver driver = console.Driver;
         Assert.Equal([1, 2, 3, 2], new[] { Key.Left, Key.Right, Key.Right, Key.Left }.Select(LevelAfter));
 
@@ -55,8 +55,29 @@ public sealed class DebugKeyTests
         Assert.StartsWith("1\n2\n3\n4\n5\n1\n", driver.Errors[3], StringComparison.Ordinal);
     }
 
+    [Fact]
+    public void OutsideTheEditorTheKeysLeaveTheLevelAndTheSaveAlone()
+    {
+        using var player = new Player(Player.CLASSIC_LEVEL);
+        LevelObject level = GamePlay.curLevelObj!;
+        List<float> turns = Player.Turns;
+        player.Driver.Press(Key.Right);
+        player.Driver.Press(Key.Left);
+        player.Driver.Press(Key.Down);
+        player.Driver.Press(Key.Control, Key.Up);
+        player.Driver.Press(Key.Control, Key.Down);
+        player.Driver.Press(Key.Control, Key.Left);
+        player.Driver.Wait(3);
+
+        Assert.Same(level, GamePlay.curLevelObj);
+        Assert.Equal(Player.CLASSIC_LEVEL, PlayerData.level);
+        Assert.Equal(turns, Player.Turns);
+        Assert.Empty(player.Driver.Errors);
+    }
+
     private static GameDriver WithShortList(int count) => new(new PlaySetup
     {
+        IsEditor = true,
         Switches = ["isAutoLevel=false"],
         Prepare = assets =>
         {

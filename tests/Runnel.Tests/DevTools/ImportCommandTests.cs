@@ -31,8 +31,9 @@ public sealed class ImportCommandTests : IDisposable
         Assert.True(
             sheet.listStage is [{ levelStart: 3, minPipe: 8, maxPipe: 11, pathType: "Single", limitMove: 1.5f }]);
 
-        Assert.Contains("Change Count: 0", ThroughProxy(200, SHEET + "]", "stages", "7").Run.Output);
-        Assert.Contains("Change Count: 1", ThroughProxy(200, SHEET + """,["9"]]""", "stages", "7").Run.Output);
+        Assert.Contains("classic/sheets/7 Change Count: 0", ThroughProxy(200, SHEET + "]", "stages", "7").Run.Output);
+        Assert.Contains(
+            "classic/sheets/7 Change Count: 1", ThroughProxy(200, SHEET + """,["9"]]""", "stages", "7").Run.Output);
     }
 
     [Fact]

@@ -119,12 +119,19 @@ public sealed class PopupTests
 
         player.Click(settings.btnVibrate.btn);
         Assert.True(settings.btnVibrate is { activePanel.IsActive: false, deactivePanel.IsActive: true });
+        Assert.False(settings.txtWhere!.Owner.IsActive);
         player.Click(settings.btnFeedback);
+        string draft = System.IO.Path.Combine(App.DataFolder, DraftFileComposer.FILE_NAME);
+        Assert.True(settings.txtWhere.Owner.IsActive && File.Exists(draft));
+        Assert.EndsWith($"\n{draft}", settings.txtWhere.Text);
         player.Click(settings.btnPrivacy);
-        Assert.Equal(
-            [".eml", ".html"],
-            ((HeadlessHost)player.Driver.Host).Opened.Select(file => System.IO.Path.GetExtension(file.LocalPath)));
+        IReadOnlyList<Uri> opened = ((HeadlessHost)player.Driver.Host).Opened;
+        Assert.Equal([".eml", ".html"], opened.Select(file => System.IO.Path.GetExtension(file.LocalPath)));
+        Assert.EndsWith($"\n{opened[1].LocalPath}", settings.txtWhere.Text);
 
+        player.Click(settings.btnClose!);
+        player.Click(Display.btnSetting);
+        Assert.False(settings.txtWhere.Owner.IsActive);
         player.Click(settings.btnClose!);
         player.Click(Display.btnRestart);
         Assert.Empty(player.Vibrations);

@@ -19,13 +19,17 @@ public sealed class SoundTests
         PopupSetting settings = UI.popups.PopupSetting;
         Assert.Contains(Clips.background, Heard);
 
+        Sprite? speakerOn = ShownIcon();
         Toggle();
         Assert.True(settings.btnSound.deactivePanel.IsActiveSelf);
+        Sprite? speakerOff = ShownIcon();
         player.Bot.Move();
         Assert.Empty(Heard);
 
         Toggle();
         Assert.True(settings.btnSound.activePanel.IsActiveSelf);
+        Assert.NotEqual(speakerOn, speakerOff);
+        Assert.Equal(speakerOn, ShownIcon());
         player.Bot.Move();
         Assert.Single(Heard, Clips.background);
         Assert.Contains(Clips.rotatePipe, Heard);
@@ -36,6 +40,17 @@ public sealed class SoundTests
             player.Click(Display.btnSetting);
             player.Click(settings.btnSound.btn);
             player.Click(settings.btnClose!);
+        }
+
+        // The symbol that the switch shows, off as well as on.
+        Sprite? ShownIcon()
+        {
+            player.Click(Display.btnSetting);
+            Sprite? shown = Assert.Single(
+                settings.btnSound.Owner.FindAllInChildren<Image>(),
+                image => image.Owner is { Name: "Icon", IsActive: true }).Sprite;
+            player.Click(settings.btnClose!);
+            return shown;
         }
     }
 
@@ -59,6 +74,24 @@ public sealed class SoundTests
         }
 
         Assert.Equal(isHaveSound ? 5 : 0, heard.Count);
+    }
+
+    [Fact]
+    public void EveryCellThatAColourGridCheckWetsPlaysATrickleOfItsOwn()
+    {
+        using var player = new Player(COLOUR_GRID_LEVEL, "isHaveSound=true", "isSoundOn=true");
+        player.Driver.Wait(2);
+        Assert.DoesNotContain(Clips.waterFlow, Heard);
+
+        // Solved in silence, so that the one check that follows brings the water to many cells at once.
+        List<BaseComponent> dry = GameKOV.listGrids.FindAll(cell => !cell.m_IsHaveWater);
+        GameKOV.listGrids.FindAll(cell => !cell.IsTrueRot()).ForEach(cell => cell.OnHint());
+        player.Driver.Wait(0.3f);
+        EventController.RaiseEvent(EventList.GamePlay.GAME_CHECK_CONNECT_KOV);
+
+        int reached = dry.Count(cell => cell.m_IsHaveWater);
+        Assert.InRange(reached, 2, int.MaxValue);
+        Assert.Equal(reached, Heard.Count(clip => clip == Clips.waterFlow));
     }
 
     [Fact]

@@ -89,6 +89,22 @@ public sealed class ClassicContentTests : IDisposable
     }
 
     [Fact]
+    public void TheFieldsThatTheGameKeepsButNeverReadsLoad()
+    {
+        ContentFolder content = CopyOfShipped();
+        Edit(content, FeatureTables.FILE, "\"maxPercent\": 0.2", "\"minPercent\": 0.1, \"maxPercent\": 0.2");
+        Edit(content, FeatureTables.FILE, "\"maxPercent\": 0.25", "\"minPercent\": 0.05, \"maxPercent\": 0.25");
+        Edit(content, "services/ab-tests.json", "\"isActive\": false,", "\"isActive\": false, \"isOverride\": true,");
+
+        var assets = new GameAssets(content);
+        Assert.Equal(
+            (0.1f, 0.05f),
+            (assets.Config.fixedPipeConfig.listFixedPipeInfo[1].minPercent,
+                assets.Config.oneWayPipeConfig.listOneWayPipeInfo[1].minPercent));
+        Assert.Contains(assets.Services.abTestConfigs, test => test is { IsActive: false, IsOverride: true });
+    }
+
+    [Fact]
     public void TheEditorSavesARotateRowBackToTheLevelFile()
     {
         ContentFolder content = CopyOfShipped();

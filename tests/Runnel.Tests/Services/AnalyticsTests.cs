@@ -34,6 +34,27 @@ public sealed class AnalyticsTests
     }
 
     [Fact]
+    public void AParameterWithoutAValueIsLeftOutOfTheAnalyticsSdkAndTheRestOfThePushGoesOn()
+    {
+        using var rig = new HubRig();
+        rig.Settle();
+        List<string> hooked = [];
+        rig.Hub.onPushEvent = hooked.Add;
+
+        rig.Hub.PushEvent("play_level_5", 1, new() { ["mode"] = null!, ["level"] = 5 });
+
+        Report analytics = Report.Analytics.Single(report => report.Name == "play_level_5");
+        Assert.Equal(
+            ["value", "currency", "level", "count", "Dx", "Dy", "cumulative_revenue"], analytics.Parameters!.Keys);
+        Assert.Contains(
+            rig.Host.Logged, entry => entry.Kind == LogKind.Warning && entry.Message.Contains("mode"));
+        Assert.Single(Report.Events("play_level_5"));
+        string token = rig.Hub.config.adjustEventConfig!.GetDictEvent()["play_level_5"];
+        Assert.Contains(Report.Attribution, report => report.Name == token);
+        Assert.Equal(["play_level_5"], hooked);
+    }
+
+    [Fact]
     public void EventsWaitForTheirSdkAndThenArriveOnceAndInOrder()
     {
         using var rig = new HubRig(_ => Phone.Current.Social = new LocalSocial { FailsToStart = true });

@@ -137,7 +137,12 @@ public sealed class HubTests
     [Fact]
     public void RetentionCountsDatesPlayedAndDaysSinceTheFirst()
     {
+        // Neither count is known before the first answer from the time server, on a new install or after a restart.
         using var rig = new HubRig();
+        rig.Hub.PushEvent("probe", 1, null);
+        rig.Settle();
+        rig.Restart();
+        rig.Hub.PushEvent("probe", 1, null);
         rig.Settle();
         foreach (int days in new[] { 0, 1, 3 })
         {
@@ -145,12 +150,9 @@ public sealed class HubTests
             rig.Hub.PushEvent("probe", 1, null);
         }
 
-        // Before this run's first answer from the time server.
-        rig.Restart();
-        rig.Hub.PushEvent("probe", 1, null);
-
         Assert.Equal(
-            ["1/1", "2/2", "3/5", "3/5"], Report.Events("probe").Select(probe => $"{probe["Dx"]}/{probe["Dy"]}"));
+            ["0/0", "0/0", "1/1", "2/2", "3/5"],
+            Report.Events("probe").Select(probe => $"{probe["Dx"]}/{probe["Dy"]}"));
     }
 
     [Theory]

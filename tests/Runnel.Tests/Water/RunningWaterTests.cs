@@ -23,6 +23,61 @@ public sealed class RunningWaterTests
     }
 
     [Fact]
+    public void WithWavesOnADrainSinksFromTheWavingSurface()
+    {
+        using var game = new ClassicGame("isHaveWaterWave=true");
+        game.Start(ClassicGame.Line);
+        game.Turn(game[1]);
+        WaterMeshAnim water = game[2].water;
+        game.Driver.WaitUntil(() => water.isFullFilled, "water through the tile that lies along the waves");
+        game.Driver.Wait(1);
+        float[] waving = Heights(water);
+        Assert.InRange(waving.Max() - waving.Min(), Config.waveConfig.amplitude, 1);
+
+        game.Tap(game[2]);
+
+        // Each vertex has sunk by the same step, from wherever the wave held it.
+        float[] sunk = [.. Heights(water).Select((height, i) => waving[i] - height)];
+        Assert.All(sunk, step => Assert.Equal(sunk[0], step, 0.0001f));
+        Assert.InRange(sunk[0], 0.0001f, waving.Min());
+    }
+
+    [Theory]
+    [InlineData(WaterStateEnum.WaterTurnOff, true)]
+    [InlineData(WaterStateEnum.WaterFall, true)]
+    [InlineData(WaterStateEnum.WaterTurnOn, false)]
+    public void WaterPassedOnFillsTheNeighbourUnlessItsEndRunsAlready(WaterStateEnum state, bool isFilled)
+    {
+        using var game = new ClassicGame();
+        game.Start(ClassicGame.Line);
+        game.Turn(game[1]);
+        WaterMeshAnim water = game[2].water;
+        game.Driver.WaitUntil(() => water.isFullFilled, "water through the second tile");
+        game.Driver.Wait(2);
+        ModuleConnector exit = game[1].ListActiveConnector.Single(end => end.connectedConnector?.Grid == game[2]);
+        ModuleConnector entry = exit.connectedConnector!;
+        if (state == WaterStateEnum.WaterFall)
+        {
+            entry.CreateWaterfall();
+        }
+        else
+        {
+            entry.SetWaterState(state);
+        }
+
+        int fills = 0;
+        water.onStartAnim = () => fills++;
+        WaterMeshAnim.FillNextConnector(exit);
+
+        Assert.Equal((WaterStateEnum.WaterTurnOn, WaterStateEnum.WaterTurnOn), (exit.WaterState, entry.WaterState));
+        Assert.Equal((isFilled ? 1 : 0, isFilled), (fills, IsHeard(Config.soundConfig.waterFlow)));
+        Assert.False(entry.waterfall?.particleSystem.IsPlaying == true);
+        game.Driver.Wait(1);
+        Assert.False(entry.waterfall?.meshRenderer.IsEnabled == true);
+        Assert.All(water.vertices, vertex => Assert.Equal(Config.style.yAtFullFilled, vertex.Y));
+    }
+
+    [Fact]
     public void NeitherAShakingTileNorOneThatIsStillComingInCutsTheWater()
     {
         using var game = new ClassicGame("levelIntro=MoveUp");
@@ -94,6 +149,12 @@ public sealed class RunningWaterTests
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.False(GamePlay.IsWin);
     }
+
+    private static bool IsHeard(AudioClip clip) => GamePlayMain.audioListener.FindAllInChildren<AudioSource>()
+        .Exists(source => source is { IsPlaying: true } && source.Clip == clip);
+
+    private static float[] Heights(WaterMeshAnim water) =>
+        Array.ConvertAll(water.meshRenderer.Mesh.Vertices, vertex => vertex.Y);
 
     private static void AssertPictureIsTrue(LevelObject level, bool hasOneWay)
     {

@@ -6,6 +6,9 @@ public abstract class PipeFeatureInfo
     public required bool isActive;
     public required int startLevel;
 
+    /// <summary>The fewest tiles, as a share, as the designers keep it. The picks take one tile at least.</summary>
+    public float minPercent;
+
     /// <summary>The most tiles that are picked, as a share of the solution's wet tiles.</summary>
     public required float maxPercent;
 

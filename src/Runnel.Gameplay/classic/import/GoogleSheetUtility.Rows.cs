@@ -37,7 +37,8 @@ public static partial class GoogleSheetUtility
         }
 
         onLoadComplete?.Invoke(true);
-        Log.Info($"{asset.GetType().Name} Change Count: {CalculateChange((IList?)target.GetValue(asset), list)}");
+        string name = asset is BaseConfig { name: not "" } config ? config.name : asset.GetType().Name;
+        Log.Info($"{name} Change Count: {CalculateChange((IList?)target.GetValue(asset), list)}");
         target.SetValue(asset, list);
     }
 
@@ -57,6 +58,7 @@ public static partial class GoogleSheetUtility
         {
             TypeCode.Single => text == "" ? 0f : ReadFloat(text),
             TypeCode.Int32 => text == "" ? 0 : ReadInt(text),
+            // A designer who writes FALSE or 0 in a column of switches means off, though the cell is not empty.
             TypeCode.Boolean => !string.IsNullOrEmpty(cell) && text.ToUpperInvariant() is not ("FALSE" or "0"),
             TypeCode.String => cell ?? "",
             _ => null,

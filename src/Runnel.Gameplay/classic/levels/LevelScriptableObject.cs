@@ -17,11 +17,9 @@ public sealed class LevelFeatures
 }
 
 /// <summary>The cells of a classic level, or of its solution.</summary>
+/// <remarks>Its <see cref="BaseConfig.name"/> is the key under which its solution and backgrounds are loaded.</remarks>
 public sealed class LevelScriptableObject : BaseConfig
 {
-    /// <summary>The key under which the level's solution and backgrounds are loaded.</summary>
-    public string name = "";
-
     /// <summary>The cells along x that the board is centred on.</summary>
     public int Cols;
 

@@ -1,6 +1,7 @@
 namespace Runnel.Classic;
 
-// Tiles that turn together. A partner that the player cannot turn never moves, as nothing could bring it back.
+// Tiles that turn together. A fixed shape ignores taps but goes round with its partner, which can bring it back; a
+// locked partner shakes and stays, since nothing could turn it back to its solution.
 public abstract partial class BaseGrid
 {
     public readonly PairGridData pairGridData = new();
@@ -11,9 +12,9 @@ public abstract partial class BaseGrid
     /// <summary>Whether the tile is being turned by a partner's turn.</summary>
     public bool IsFollowingPair => pairGridData.listPairInfo.Exists(static pair => pair.grid.isRotatePair);
 
-    /// <summary>The partners that a turn of this tile takes along.</summary>
+    /// <summary>The partners that a turn of this tile takes along: all but the locked ones.</summary>
     public IEnumerable<BaseGrid> TurningPartners =>
-        pairGridData.listPairInfo.Select(static pair => pair.grid).Where(static partner => partner.IsTurnable);
+        pairGridData.listPairInfo.Select(static pair => pair.grid).Where(static partner => !partner.isLock);
 
     public void AddPair(List<BaseGrid> listPair)
     {
@@ -40,19 +41,13 @@ public abstract partial class BaseGrid
     /// <summary>Marks the tile as lined up with its partners.</summary>
     public void SetAddRotate() => pairGridData.isSetRotate = true;
 
-    /// <summary>Passes a quarter turn to the partners. A locked one shakes.</summary>
-    public void RotatePair(bool isUndo) => PassTurn(partner =>
-    {
-        if (!partner.CheckIfDoShake() && partner.IsTurnable)
-        {
-            partner.DoRotate(isUndo);
-        }
-    });
+    /// <summary>Passes a quarter turn to the partners, each as a move of its own. A locked one shakes.</summary>
+    public void RotatePair(bool isUndo) => PassTurn(partner => partner.DoRotate(isUndo));
 
-    /// <summary>Passes a turn by some angles to the partners.</summary>
+    /// <summary>Passes a turn by some angles to the partners that are not locked.</summary>
     public void RotatePair(Vector3 delta) => PassTurn(partner =>
     {
-        if (partner.IsTurnable)
+        if (!partner.isLock)
         {
             partner.DoRotate(partner.Owner.EulerAngles + delta, null);
         }

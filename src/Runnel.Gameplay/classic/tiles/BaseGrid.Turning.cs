@@ -22,7 +22,7 @@ public abstract partial class BaseGrid
 
     public bool IsLockClick => isRotating || isSource || isFinish || isDoingIntro || GamePlay.IsWin;
 
-    /// <summary>Whether the player can turn the tile, by a tap on it or on its partner.</summary>
+    /// <summary>Whether a tap on the tile turns it. An unlocked fixed shape turns only with a partner.</summary>
     public bool IsTurnable => !isLock && !IsFixed && !isSource && !isFinish;
 
     /// <summary>Where the container rests. Local, since a turn may start while an intro moves the tile.</summary>

@@ -21,17 +21,18 @@ public sealed partial class GameKOV
 
     /// <summary>
     /// Whether the cells, as they now stand, would bring every target its water at the first flow check. The flood
-    /// runs on bare copies that obey no inlet, so the cells keep their water and a one-way board counts as won
-    /// sooner rather than later.
+    /// runs on bare copies, so that the cells keep their water, but by the rules of play, one-way inlets and all:
+    /// where colours mix, water that an inlet turns away can be what keeps a plot from its own colour.
     /// </summary>
     public bool IsWonAsItStands()
     {
-        var copy = new GameKOV();
+        var copy = new GameKOV { isHaveOneWayBlock = IsHaveOneWayBlock };
         copy.SetSize(rowSize, colSize);
         foreach (BaseComponent cell in listGrids)
         {
             var bare = new BaseComponent();
             bare.Place(copy, cell.GridType, cell.Row, cell.Col, cell.TrueColor, cell.CurrentLine);
+            (bare.IsOneWayBlock, bare.Inline) = (cell.IsOneWayBlock, cell.Inline);
             copy.AddGrid(bare);
         }
 

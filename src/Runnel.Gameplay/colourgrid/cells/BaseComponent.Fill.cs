@@ -92,8 +92,9 @@ public partial class BaseComponent
         SetGrowingWater(m_IsHaveWater, m_IsHaveWater ? m_StartWater : StartPoint.CENTER);
         if (m_IsHaveWater)
         {
-            // One trickle, however many cells the water has reached.
-            SoundController.PlayOne(Config.soundConfig.waterFlow);
+            // A trickle for each cell that the water reaches. Their sum swells with the run; the mixer keeps it in
+            // bounds.
+            SoundController.PlaySound(Config.soundConfig.waterFlow);
         }
     }
 

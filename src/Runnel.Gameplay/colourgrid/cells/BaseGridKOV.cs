@@ -58,6 +58,15 @@ public abstract class BaseGridKOV : BaseComponent
         Turn(LevelHelper.CalculatorMissingRot(rot, m_CurrentRot), rot);
     }
 
+    /// <summary>Brings a running turn to its end at once.</summary>
+    public void FinishTurn()
+    {
+        if (m_IsRotating)
+        {
+            m_Tween?.Kill(complete: true);
+        }
+    }
+
     /// <summary>Turns the connection matrix and the inlet.</summary>
     public void SetGridLine(int rot)
     {

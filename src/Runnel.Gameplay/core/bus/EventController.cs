@@ -39,7 +39,16 @@ public sealed partial class EventController : Component
     protected override void OnPause(bool isPaused) =>
         Relay(m_PauseAppEvents, isPaused, static (receiver, isPause) => receiver.BehaviourPauseApp(isPause));
 
-    protected override void OnQuit() => Relay(m_QuitAppEvents, static receiver => receiver.BehaviourQuitApp());
+    protected override void OnQuit()
+    {
+        // Before anything is saved, so that the save holds a win that the end of the game would otherwise cut off.
+        if (m_QuitAppEvents.Length > 0)
+        {
+            Pool.Get<GamePlayMain>().AnnounceWinOnItsWay();
+        }
+
+        Relay(m_QuitAppEvents, static receiver => receiver.BehaviourQuitApp());
+    }
 
     private static IEnumerator<Wait> IERaiseEventDelay(float timeDelay, string gameEvent, EventParam param)
     {

@@ -32,8 +32,9 @@ public sealed class ColorConfig
         _ => targetDefaultMat,
     };
 
+    /// <summary>The plain tables set the bounds of the colour numbers, for the gradient ones as well.</summary>
     public Material GetTargetMat(int colorVersion, int color) =>
-        (colorVersion == 3 ? targetGradientMats : targetMats).RowOfVersion(color);
+        (colorVersion == 3 ? targetGradientMats : targetMats)[Math.Clamp(color - 1, 0, targetMats.Length - 1)];
 }
 
 /// <summary>One look of the colour grid's water.</summary>

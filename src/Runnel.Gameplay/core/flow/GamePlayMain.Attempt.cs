@@ -18,6 +18,9 @@ public sealed partial class GamePlayMain
     /// <summary>Whether the board is solved, although its win screen may still be on its way.</summary>
     public bool IsBoardSolved => GamePlay.IsWin || (isLevelKOV && GameKOV.GameState == GameState.GameOver);
 
+    /// <summary>Whether the board is solved and its win has not yet been announced.</summary>
+    public bool IsWinOnItsWay => !IsAttemptOver && IsBoardSolved;
+
     /// <summary>Raises an event after some seconds of game time, unless the level is left before.</summary>
     public void RaiseEventInLevel(float timeDelay, string gameEvent, EventParam param = default) =>
         m_DelayedEvents.Add(EventController.RaiseEventDelay(timeDelay, gameEvent, param));
@@ -37,6 +40,61 @@ public sealed partial class GamePlayMain
         IsEndingAccepted = !IsAttemptOver;
         IsAttemptOver = true;
         return IsEndingAccepted;
+    }
+
+    /// <summary>
+    /// The player's one way out of a level: restart, next, retry, home, the quit popup's yes and the calendar's Play
+    /// all come through here; only the console's entries leave a level otherwise. A solved board is never left without
+    /// its win. The turns under way end first. A way out that a won board refuses is refused from the moment the board
+    /// is solved, and the win comes in its own time; any other has the win that is still being presented announced at
+    /// once, so that it is credited to the level it was earned on and not to the day or level that the way out takes.
+    /// </summary>
+    /// <param name="wayOut">The step of the button, run just before the level is left.</param>
+    /// <param name="isAdFirst">Whether an interstitial may come before the next level.</param>
+    /// <param name="isRefusedWhenWon">Whether a won board keeps the player.</param>
+    /// <returns>False when the way out was refused.</returns>
+    public bool ExitLevel(Action wayOut, bool isAdFirst = true, bool isRefusedWhenWon = false)
+    {
+        FinishTurns();
+        if (isRefusedWhenWon && (GamePlay.IsWin || IsWinOnItsWay))
+        {
+            return false;
+        }
+
+        AnnounceWinOnItsWay();
+        wayOut();
+        EventController.RaiseEvent(isAdFirst ? EventList.GamePlay.END_LEVEL_ADS : EventList.GamePlay.NEW_GAME);
+        return true;
+    }
+
+    /// <summary>
+    /// Announces at once the win of a solved board, with the moves still turning brought to their end. Closing the
+    /// game is a way out too, and the save that follows must hold the win.
+    /// </summary>
+    public void AnnounceWinOnItsWay()
+    {
+        FinishTurns();
+        if (IsWinOnItsWay)
+        {
+            EventController.RaiseEvent(EventList.GamePlay.LEVEL_WIN);
+        }
+    }
+
+    private void FinishTurns()
+    {
+        if (IsAttemptOver)
+        {
+            return;
+        }
+
+        if (isLevelKOV)
+        {
+            GameKOV.listGrids.ForEach(static cell => (cell as BaseGridKOV)?.FinishTurn());
+        }
+        else
+        {
+            GamePlay.curLevelObj?.listGrid.ForEach(static tile => tile.FinishTurn());
+        }
     }
 
     /// <summary>Ends the attempt without a result, and drops the events that the level still had coming.</summary>

@@ -5,8 +5,13 @@ namespace Runnel.Core;
 /// <summary>Vectors in the log.</summary>
 public static class LogHelper
 {
-    public static void Log(float x, float y, string label) =>
-        Runtime.Log.Info(string.Create(CultureInfo.InvariantCulture, $"{label} x: {x} y: {y}"));
+    /// <summary>Three lines: the label, then each coordinate.</summary>
+    public static void Log(float x, float y, string label)
+    {
+        Runtime.Log.Info(label);
+        Runtime.Log.Info(string.Create(CultureInfo.InvariantCulture, $"x: {x}"));
+        Runtime.Log.Info(string.Create(CultureInfo.InvariantCulture, $"y: {y}"));
+    }
 
     public static void Log(Vector2 v, string label) => Log(v.X, v.Y, label);
 

@@ -12,9 +12,12 @@ public static class StringHelper
         ? text
         : s_MapNumber[number] = number.ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>Removes the first marked part with its markers, unless there is nothing between them.</summary>
+    /// <summary>
+    /// Removes the first marked part with its markers, unless there is nothing between them. An empty end marker
+    /// stands right after the start marker, so nothing is ever between them.
+    /// </summary>
     public static string RemoveBetweenString(string original, string start, string end) =>
-        FindBetween(original, start, end) is var (from, to) && to > from
+        end.Length > 0 && FindBetween(original, start, end) is var (from, to) && to > from
             ? original[..(from - start.Length)] + original[(to + end.Length)..]
             : original;
 

@@ -4,7 +4,7 @@ namespace Runnel.Core;
 public static class RandomHelper
 {
     /// <summary>The first draw of a fresh generator, so the same seed and bounds always give the same number.</summary>
-    public static int RangeWithSeed(int seed, int min, int max) => new Random(seed).Next(min, max);
+    public static int RangeWithSeed(int seed, int min, int max) => new SubtractiveGenerator(seed).Next(min, max);
 
     public static int Range(int min, int max) => Rng.Range(min, max);
 

@@ -1,12 +1,12 @@
 namespace Runnel.Core;
 
 /// <summary>
-/// The seeded source of everything that shapes a level. A seeded <see cref="Random"/> is Knuth's subtractive generator
-/// and promises its sequence; how each draw below uses it is part of every level, so none of it may change.
+/// The seeded source of everything that shapes a level. How each draw below uses the generator is part of every level,
+/// so none of it may change.
 /// </summary>
 public sealed class RandomPro(int seed)
 {
-    private readonly Random m_RNG = new(seed);
+    private readonly SubtractiveGenerator m_RNG = new(seed);
     private readonly List<int> m_ListIndex = [];
 
     /// <summary>A source whose sequence does not matter.</summary>

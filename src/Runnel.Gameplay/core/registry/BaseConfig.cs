@@ -1,9 +1,15 @@
+using System.Text.Json.Serialization;
+
 namespace Runnel.Core;
 
 /// <summary>A configuration asset that works its derived tables out once.</summary>
 public abstract class BaseConfig
 {
     private readonly Memo m_Created = new();
+
+    /// <summary>The asset's name. One read from the content is named after its file, as "classic/sheets/7".</summary>
+    [JsonIgnore]
+    public string name = "";
 
     /// <summary>Raised in the editor for an asset that should be written back to its file.</summary>
     public event Action? SaveRequested;

@@ -19,6 +19,6 @@ public sealed class AccessCodeConfig
         // Hashed, because the generator's first draws for neighbouring seeds are evenly spaced.
         string day = date.ToString("O", CultureInfo.InvariantCulture);
         int seed = BinaryPrimitives.ReadInt32LittleEndian(SHA256.HashData(Encoding.UTF8.GetBytes(accessCodeKey + day)));
-        return new Random(seed).Next(CODE_COUNT).ToString("D6", CultureInfo.InvariantCulture);
+        return RandomHelper.RangeWithSeed(seed, 0, CODE_COUNT).ToString("D6", CultureInfo.InvariantCulture);
     }
 }

@@ -1,7 +1,8 @@
 namespace Runnel.DevTools;
 
-// The arrow keys step through the levels. With Control they run surveys, which log their findings as errors, one line
-// for each level, so that they show whatever the log's filter and can be pasted into a sheet.
+// In the editor's play mode the arrow keys step through the levels. With Control they run surveys, which log their
+// findings as errors, one line for each level, so that they show whatever the log's filter and can be pasted into a
+// sheet.
 public sealed partial class CheatCodeController
 {
     /// <summary>How far past the end of the list the surveys that cover its repeats go.</summary>
@@ -29,8 +30,9 @@ public sealed partial class CheatCodeController
 
     public void BehaviourUpdate(float deltaTime)
     {
-        // In a text field the arrows move the caret.
-        if (Overlay.IsTyping)
+        // The keys are the developer's, so a player's stray chord can neither skip a level nor start a survey that
+        // walks the saved level from 1. In a text field the arrows move the caret.
+        if (!App.IsEditor || Overlay.IsTyping)
         {
             return;
         }

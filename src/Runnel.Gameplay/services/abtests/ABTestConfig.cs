@@ -13,6 +13,9 @@ public sealed class ABTestConfig
 
     public bool IsOnlyNewInstall;
 
+    /// <summary>Kept with the test for its designers; who gets which variant does not depend on it.</summary>
+    public bool IsOverride;
+
     /// <summary>The variants' names: the key, "_v" and a number that runs on from test to test.</summary>
     public required string[] ListEventsAB;
 

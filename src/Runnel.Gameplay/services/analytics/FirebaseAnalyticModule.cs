@@ -71,7 +71,7 @@ public sealed class FirebaseAnalyticModule(ISetUpSdkService setUp, List<string> 
         }
     }
 
-    private static object? ToSdkType(object value) => value switch
+    private static object? ToSdkType(object? value) => value switch
     {
         long or double or string => value,
         int number => (long)number,
@@ -80,11 +80,14 @@ public sealed class FirebaseAnalyticModule(ISetUpSdkService setUp, List<string> 
         _ => null,
     };
 
+    private static string TypeName(object? value) => value?.GetType().Name ?? "null";
+
     private void Send(string name, float value, Dictionary<string, object> parameters)
     {
         double sentValue = parameters.GetValueOrDefault("level") is int level ? level : value;
         List<KeyValuePair<string, object>> sent =
             [new(IAnalytics.VALUE, sentValue), new(IAnalytics.CURRENCY, ServiceData.CURRENCY)];
+        // A caller's map may hold null, which has no type that the SDK takes: it is left out like any other.
         foreach (var (key, given) in parameters)
         {
             if (ToSdkType(given) is { } converted)
@@ -93,11 +96,11 @@ public sealed class FirebaseAnalyticModule(ISetUpSdkService setUp, List<string> 
             }
             else
             {
-                Log.Warning($"The analytics SDK does not support the type {given.GetType().Name} of {key}");
+                Log.Warning($"The analytics SDK does not support the type {TypeName(given)} of {key}");
             }
         }
 
-        string types = string.Join(", ", parameters.Select(given => $"{given.Key}: {given.Value.GetType().Name}"));
+        string types = string.Join(", ", parameters.Select(given => $"{given.Key}: {TypeName(given.Value)}"));
         Log.Info($"Analytics event: {name} ({types})");
         m_Sdk.LogEvent(name, sent);
     }

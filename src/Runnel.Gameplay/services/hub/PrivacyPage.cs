@@ -4,16 +4,21 @@ namespace Runnel.Services;
 public static class PrivacyPage
 {
     /// <summary>Opens the configured page, if there is one and it is safe.</summary>
-    public static void Open(ServicesConfig config)
+    /// <returns>The address that was handed to the system, or null.</returns>
+    public static Uri? Open(ServicesConfig config)
     {
         if (GetAddress(config) is { } address)
         {
             App.Open(address);
+            return address;
         }
-        else if (!string.IsNullOrWhiteSpace(config.privacyPolicy))
+
+        if (!string.IsNullOrWhiteSpace(config.privacyPolicy))
         {
             Log.Error("The privacy page is neither an http or https address nor one of the game's own pages.");
         }
+
+        return null;
     }
 
     /// <summary>The page's address if it is http, https or a web page in the content folder; otherwise null.</summary>

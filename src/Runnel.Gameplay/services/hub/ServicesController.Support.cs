@@ -19,13 +19,14 @@ public sealed partial class ServicesController
     private static string SupportLogPath => Path.Combine(App.DataFolder, SUPPORT_LOG_FILE);
 
     /// <summary>Opens a mail to support with the support log attached.</summary>
-    public void SendEmail()
+    /// <returns>Where the player finds the draft, or null if there is none.</returns>
+    public string? SendEmail()
     {
         string? attachment = SaveLogToFile() ? SupportLogPath : null;
         string subject = $"{Application.PRODUCT_NAME} {(Phone.Current.Device.IsAndroid ? "Android" : "IOS")} Support";
         string body = $"{Application.PRODUCT_NAME} version: {Application.Version}\n\nHello, \n";
         Log.Info("message SendEmail: " + body);
-        Phone.Current.Mail.Compose(new MailDraft("Support", config.emailSupport, subject, body, attachment));
+        return Phone.Current.Mail.Compose(new MailDraft("Support", config.emailSupport, subject, body, attachment));
     }
 
     /// <summary>Writes this run's log and the two saved records, encrypted, to the support log.</summary>
@@ -63,7 +64,8 @@ public sealed partial class ServicesController
     }
 
     /// <summary>Has the system show the privacy page.</summary>
-    public void OpenPrivacyPolicyURL() => PrivacyPage.Open(config);
+    /// <returns>The address that was handed to the system, or null.</returns>
+    public Uri? OpenPrivacyPolicyURL() => PrivacyPage.Open(config);
 
     private static void KeepForSupport(LogEntry entry) => SaveLog.AddLog(new SaveLog.Entry(
         entry.Message, entry.StackTrace, entry.Kind, Runtime.Time.Now.ToString(CultureInfo.InvariantCulture)));

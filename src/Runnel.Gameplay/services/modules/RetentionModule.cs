@@ -10,24 +10,47 @@ public sealed class RetentionModule(IDataService dataService, ITimeServer timeSe
     public const string COUNT_DATE_KEY = "Retention.CountDate";
     public const string COUNT_DAY_KEY = "Retention.CountDay";
 
-    /// <summary>The number of dates with a run. Until this run's time is known, it is the last run's.</summary>
-    public int GetCountDate() => dataService.GetInt(COUNT_DATE_KEY, 1);
+    private DateTime m_FirstTime;
+    private DateTime m_LastTime;
+    private int m_CountDate;
+    private int m_CountDay;
 
-    /// <summary>The number of this day, the day of the first run being 1.</summary>
-    public int GetCountDay() => dataService.GetInt(COUNT_DAY_KEY, 1);
+    /// <summary>The number of dates with a run; 0 until this run's time is known.</summary>
+    public int GetCountDate() => m_CountDate;
 
-    /// <summary>Brings both counts up to the server's time.</summary>
+    /// <summary>The number of this day, the day of the first run being 1; 0 until this run's time is known.</summary>
+    public int GetCountDay() => m_CountDay;
+
+    /// <summary>Brings both counts up to the server's time, and stores them.</summary>
     public void UpdateTimeNow()
     {
         DateTime now = timeServer.GetTimeNowToLocal();
-        DateTime? stored = ReadTime(FIRST_TIME_KEY);
-        DateTime first = stored ?? now;
-        DateTime last = stored is null ? now : ReadTime(LAST_TIME_KEY) ?? now;
-        int days = (now - first).Days;
-        WriteTime(FIRST_TIME_KEY, first);
+        if (ReadTime(FIRST_TIME_KEY) is { } first)
+        {
+            (m_FirstTime, m_LastTime) = (first, ReadTime(LAST_TIME_KEY) ?? now);
+        }
+        else
+        {
+            (m_FirstTime, m_LastTime) = (now, now);
+            WriteTime(FIRST_TIME_KEY, now);
+            WriteTime(LAST_TIME_KEY, now);
+        }
+
+        m_CountDate = dataService.GetInt(COUNT_DATE_KEY, 1);
+        m_CountDay = dataService.GetInt(COUNT_DAY_KEY, 1);
+        if (m_LastTime.Date != now.Date)
+        {
+            m_CountDate++;
+        }
+
         WriteTime(LAST_TIME_KEY, now);
-        dataService.SetInt(COUNT_DATE_KEY, GetCountDate() + (last.Date == now.Date ? 0 : 1));
-        dataService.SetInt(COUNT_DAY_KEY, days >= 0 ? days + 1 : GetCountDay());
+        if ((now - m_FirstTime).Days is var days and >= 0)
+        {
+            m_CountDay = days + 1;
+        }
+
+        dataService.SetInt(COUNT_DATE_KEY, m_CountDate);
+        dataService.SetInt(COUNT_DAY_KEY, m_CountDay);
     }
 
     private DateTime? ReadTime(string key) =>

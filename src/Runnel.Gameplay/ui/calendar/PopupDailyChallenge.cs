@@ -140,7 +140,7 @@ public sealed partial class PopupDailyChallenge : BasePopup
         ListActiveItem.ForEach(item => item.SetSelectItem(item == chosen));
     }
 
-    private void OnPlayClick()
+    private void OnPlayClick() => GamePlayMain.ExitLevel(() =>
     {
         // The level may be an ad away, and until then a change of month would give the chosen cell another date.
         lockClick.SetActive(true);
@@ -148,6 +148,5 @@ public sealed partial class PopupDailyChallenge : BasePopup
         PlayerData.AddDailyChallengeDay(Game.DailyChallengeDate);
         Game.SetupDailyChallengeType();
         Services.PushEvent(new TrackingEvent.ClickBtnPlayDaily());
-        EventController.RaiseEvent(EventList.GamePlay.END_LEVEL_ADS);
-    }
+    });
 }

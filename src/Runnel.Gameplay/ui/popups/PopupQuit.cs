@@ -29,10 +29,12 @@ public sealed class PopupQuit : BasePopup
     private void OnYesClick()
     {
         Close();
-        Services.PushEvent(new TrackingEvent.QuitDaily());
-        Game.ResetDailyChallengeType();
-        Game.isShowDailyInMain = true;
-        EventController.RaiseEvent(EventList.GamePlay.END_LEVEL_ADS);
+        GamePlayMain.ExitLevel(static () =>
+        {
+            Services.PushEvent(new TrackingEvent.QuitDaily());
+            Game.ResetDailyChallengeType();
+            Game.isShowDailyInMain = true;
+        });
     }
 
     private void Close()

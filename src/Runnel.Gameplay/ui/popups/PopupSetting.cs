@@ -8,9 +8,15 @@ public sealed class PopupSetting : BasePopup
     public required Button btnFeedback;
     public required Button btnPrivacy;
 
+    /// <summary>
+    /// Says where the mail or the page is, since the system may have no program to show it, or show it out of sight.
+    /// </summary>
+    public Label? txtWhere;
+
     public override void Show()
     {
         base.Show();
+        ShowWhere(null);
         btnSound.SetActiveState(PlayerData.isSoundOn);
         btnVibrate.SetActiveState(PlayerData.isVibrateOn);
     }
@@ -20,8 +26,21 @@ public sealed class PopupSetting : BasePopup
         base.OnCreate();
         btnSound.AddEventBtn(OnSoundClick);
         btnVibrate.AddEventBtn(OnVibrateClick);
-        btnFeedback.Clicked += () => Services.SendEmail();
-        btnPrivacy.Clicked += () => Services.OpenPrivacyPolicyURL();
+        btnFeedback.Clicked += () =>
+            ShowWhere(Services.SendEmail() is { } draft ? $"Your mail to us is ready in\n{draft}" : null);
+        btnPrivacy.Clicked += () => ShowWhere(
+            Services.OpenPrivacyPolicyURL() is { } page
+                ? $"The privacy page is at\n{(page.IsFile ? page.LocalPath : page.AbsoluteUri)}"
+                : null);
+    }
+
+    private void ShowWhere(string? text)
+    {
+        if (txtWhere is not null)
+        {
+            txtWhere.Text = text ?? "";
+            txtWhere.Owner.SetActive(text is not null);
+        }
     }
 
     private void OnSoundClick()

@@ -31,12 +31,13 @@ public sealed partial class ScreenInGame
         UI.popups.PopupDailyChallenge.Show();
     }
 
-    private static void OnHomeClick()
-    {
-        Game.ResetDailyChallengeType();
-        Game.isShowDailyInMain = true;
-        EventController.RaiseEvent(EventList.GamePlay.NEW_GAME);
-    }
+    private static void OnHomeClick() => GamePlayMain.ExitLevel(
+        static () =>
+        {
+            Game.ResetDailyChallengeType();
+            Game.isShowDailyInMain = true;
+        },
+        isAdFirst: false);
 
     private static void OnUnlimitedUndoClick()
     {
@@ -68,17 +69,18 @@ public sealed partial class ScreenInGame
 
     private void OnRestartClick()
     {
-        if (GamePlay.IsWin || Game.isDelayShowHint)
+        if (Game.isDelayShowHint || !GamePlayMain.ExitLevel(OnRestart, isRefusedWhenWon: true))
         {
             btnRestart.Owner.SetActive(true);
-            return;
         }
 
-        Services.PushEvent(Game.IsInDailyChallengeLevel
-            ? new TrackingEvent.ClickBtnRestartDaily()
-            : new TrackingEvent.ClickBtnRestart());
-        EventController.RaiseEvent(EventList.GamePlay.END_LEVEL_ADS);
-        PlayerData.Vibrate(HapticKind.Failure);
+        static void OnRestart()
+        {
+            Services.PushEvent(Game.IsInDailyChallengeLevel
+                ? new TrackingEvent.ClickBtnRestartDaily()
+                : new TrackingEvent.ClickBtnRestart());
+            PlayerData.Vibrate(HapticKind.Failure);
+        }
     }
 
     private void OnUndoClick()

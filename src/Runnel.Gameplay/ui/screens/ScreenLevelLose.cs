@@ -44,11 +44,8 @@ public sealed class ScreenLevelLose : ScreenUI
         SetEventHideOnClick(btnContinue, () => Services.ShowRewardAds(OnContinueEarned, null, true));
     }
 
-    private static void Retry(TrackingEvent.AnalyticEvent click)
-    {
-        Services.PushEvent(click);
-        EventController.RaiseEvent(EventList.GamePlay.END_LEVEL_ADS);
-    }
+    private static void Retry(TrackingEvent.AnalyticEvent click) =>
+        GamePlayMain.ExitLevel(() => Services.PushEvent(click));
 
     private void OnContinueEarned()
     {

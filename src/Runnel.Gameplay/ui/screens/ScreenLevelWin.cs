@@ -25,12 +25,11 @@ public sealed class ScreenLevelWin : ScreenUI
     }
 
     /// <summary>Goes on to the saved level, also from a daily challenge.</summary>
-    public void OnClickNext()
+    public void OnClickNext() => GamePlayMain.ExitLevel(static () =>
     {
         Game.ResetDailyChallengeType();
         Services.PushEvent(new TrackingEvent.ClickNext());
-        EventController.RaiseEvent(EventList.GamePlay.END_LEVEL_ADS);
-    }
+    });
 
     public void SetTitle()
     {

@@ -5,6 +5,9 @@ public sealed class StepsIndicator : Indicator
 {
     public required WorldLabel counter;
 
+    /// <summary>The word under the count, which agrees with it.</summary>
+    public WorldLabel? unit;
+
     public override void SetTick(int max, int count)
     {
         if (Owner.IsActive)
@@ -21,7 +24,9 @@ public sealed class StepsIndicator : Indicator
             Pulse();
         }
 
-        counter.Text = StringHelper.GetNumber(Math.Max(0, count));
+        int shown = Math.Max(0, count);
+        counter.Text = StringHelper.GetNumber(shown);
+        unit?.Text = shown == 1 ? "MOVE" : "MOVES";
     }
 
     /// <summary>Does nothing: every tick writes the whole count.</summary>

@@ -49,6 +49,7 @@ public abstract partial class WaterMeshAnim
     {
         IsWet = meshRenderer.IsEnabled = true;
         onStartAnim?.Invoke();
+        ReadSurface();
         float speed = Style.speedIn * RISE_SPEED * Game.waterSpeed;
         m_IsFollowingNeighbour = !slow;
         m_ActiveGroups = 1;
@@ -85,6 +86,7 @@ public abstract partial class WaterMeshAnim
     {
         IsWet = isFullFilled = false;
         onStartAnim?.Invoke();
+        ReadSurface();
         for (bool hasMoved = true; hasMoved;)
         {
             hasMoved = false;

@@ -9,17 +9,22 @@ public abstract partial class WaterMeshAnim
     public static bool CheckConnectedGridInListWater(BaseGrid? connectedGrid) =>
         !IsOneWayOn || GamePlay.curLevelObj?.IsGridInListHaveWater(connectedGrid) == true;
 
-    /// <summary>Joins a linked end's water to its neighbour's, which starts to fill if it is dry there.</summary>
+    /// <summary>
+    /// Sends a linked end's water into its neighbour, which fills from that side unless water already runs there. A
+    /// neighbour that was spilling at that end stops spilling, and fills all the same.
+    /// </summary>
     public static void FillNextConnector(ModuleConnector connector, bool isSlow = false)
     {
         connector.SetWaterState(WaterStateEnum.WaterTurnOn);
         switch (connector.connectedConnector)
         {
-            case { IsHaveWater: true } wet:
-                wet.SetWaterState(WaterStateEnum.WaterTurnOn);
+            case { IsOutlet: false } next:
+                next.Fill(isSlow);
                 break;
-            case { IsOutlet: false } dry:
-                dry.Fill(isSlow);
+
+            // No water enters through an outlet, but the two streams meet there and neither spills.
+            case { IsHaveWater: true } outlet:
+                outlet.SetWaterState(WaterStateEnum.WaterTurnOn);
                 break;
         }
     }
@@ -54,7 +59,9 @@ public abstract partial class WaterMeshAnim
             return false;
         }
 
-        FillNextConnector(connector);
+        // Both sides have water already: they only stop spilling.
+        connector.SetWaterState(WaterStateEnum.WaterTurnOn);
+        connector.connectedConnector!.SetWaterState(WaterStateEnum.WaterTurnOn);
         return true;
     }
 

@@ -21,7 +21,10 @@ public abstract partial class WaterMeshAnim : _BaseBehaviour
     /// <summary>The tile; null for a pipe of the background.</summary>
     public BaseGrid? grid;
 
-    /// <summary>The surface without its waves. Only the heights change.</summary>
+    /// <summary>
+    /// The working copy of the surface. Each fill or drain takes it from the mesh as shown, waves and all, and writes
+    /// it back at every step. Only the heights change.
+    /// </summary>
     public Vector3[] vertices = [];
 
     /// <summary>The end through which the last single fill entered.</summary>
@@ -162,6 +165,9 @@ public abstract partial class WaterMeshAnim : _BaseBehaviour
         m_Routine?.Stop();
         m_Routine = StartRoutine(steps);
     }
+
+    /// <summary>Takes the working copy from what the mesh shows, so that a fill or drain goes on from there.</summary>
+    private void ReadSurface() => Mesh.Vertices.AsSpan().CopyTo(vertices);
 
     private void ShowSurface()
     {

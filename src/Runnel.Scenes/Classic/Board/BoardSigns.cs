@@ -34,9 +34,10 @@ public static class BoardSigns
             Sprite = Icon(Circle(50, 50, 49)),
             Color = Palette.Panel,
         });
-        Label(face, new Vector3(0, -0.135f, -0.08f), 0.27f, new WorldLabel { Text = "MOVES", Color = Palette.Bark });
+        var word = new WorldLabel { Text = "MOVES", Color = Palette.Bark };
+        WorldLabel unit = Label(face, new Vector3(0, -0.135f, -0.08f), 0.27f, word);
         WorldLabel counter = Label(face, new Vector3(0, 0.045f, -0.08f), 0.36f, new WorldLabel { Color = Palette.Ink });
-        sign.Add(new StepsIndicator { animObject = face, counter = counter });
+        sign.Add(new StepsIndicator { animObject = face, counter = counter, unit = unit });
         return sign;
     }
 

@@ -57,6 +57,12 @@ internal static class Icons
         Line("M64 37 A19 19 0 0 1 64 63", 9),
         Line("M77 23 A38 38 0 0 1 77 77", 9));
 
+    /// <summary>The speaker, silent: a cross in place of its waves.</summary>
+    public static Sprite SpeakerOff { get; } = Icon(
+        Fill("M10 39 H26 L47 20 V80 L26 61 H10 Z", 4),
+        Line("M62 38 L86 62", 9),
+        Line("M86 38 L62 62", 9));
+
     public static Sprite Vibration { get; } = Icon(
         Box(27, 8, 46, 84, 11).Without(Box(35, 18, 30, 56, 3)),
         Line("M15 30 L8 40 L15 50 L8 60 L15 70", 7),

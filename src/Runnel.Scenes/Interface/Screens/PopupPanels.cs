@@ -7,19 +7,23 @@ internal static class PopupPanels
 
     public static PopupSetting AddSettings(SceneObject canvas)
     {
-        var frame = PopupFrame.AddTo(canvas, "Settings", "SETTINGS", new Vector2(WIDTH, 960));
+        var frame = PopupFrame.AddTo(canvas, "Settings", "SETTINGS", new Vector2(WIDTH, 1080));
         var linkSize = new Vector2(358, 112);
+        Label where = frame.Panel.AddParagraph("", new Vector2(740, 100), new Vector2(0, -170));
+        where.FontSize = 34;
+        where.Owner.SetActive(false);
         return frame.Popup.Add(new PopupSetting
         {
             blackPanel = frame.Dimmer,
             mainPanel = frame.Panel,
-            btnSound = AddSwitch(frame.Panel, "btnSound", "Sound", Icons.Speaker, 280),
-            btnVibrate = AddSwitch(frame.Panel, "btnVibrate", "Vibration", Icons.Vibration, 104),
+            btnSound = AddSwitch(frame.Panel, "btnSound", "Sound", (Icons.Speaker, Icons.SpeakerOff), 330),
+            btnVibrate = AddSwitch(frame.Panel, "btnVibrate", "Vibration", (Icons.Vibration, Icons.Vibration), 154),
             btnFeedback = frame.Panel.AddTextButton(
-                "btnFeedback", "Feedback", Icons.Mail, Theme.Sand, linkSize, new Vector2(-191, -80)),
+                "btnFeedback", "Feedback", Icons.Mail, Theme.Sand, linkSize, new Vector2(-191, -30)),
             btnPrivacy = frame.Panel.AddTextButton(
-                "btnPrivacy", "Privacy", Icons.Shield, Theme.Sand, linkSize, new Vector2(191, -80)),
-            btnClose = frame.AddMain("btnClose", "DONE", null, -316),
+                "btnPrivacy", "Privacy", Icons.Shield, Theme.Sand, linkSize, new Vector2(191, -30)),
+            txtWhere = where,
+            btnClose = frame.AddMain("btnClose", "DONE", null, -376),
         });
     }
 
@@ -88,30 +92,34 @@ internal static class PopupPanels
         });
     }
 
-    /// <summary>Adds a row that is clicked as a whole.</summary>
-    private static ButtonActive AddSwitch(SceneObject panel, string name, string text, Sprite icon, float y)
+    /// <summary>Adds a row that is clicked as a whole, with a symbol for each of its states.</summary>
+    private static ButtonActive AddSwitch(
+        SceneObject panel, string name, string text, (Sprite On, Sprite Off) icons, float y)
     {
         var size = new Vector2(740, 152);
         Button row = panel.AddTapArea(name, size, new Vector2(0, y));
         Image well = row.Owner.AddImage("Well", Artwork.Rounded(40), Theme.Well, size);
         row.Owner.Add(
             new ButtonLook { button = row, face = well, color = Theme.Well, glow = Theme.Sky, travel = 3 });
-        well.Owner.AddIcon(icon, Theme.Water.Face, 84, new Vector2(-288, 0));
         well.Owner.AddLabel(text, 54, Palette.Ink, 330, new Vector2(-50, 0)).Align = TextAlign.Left;
         return row.Owner.Add(new ButtonActive
         {
             btn = row,
-            activePanel = AddTrack(well.Owner, "ON", Theme.Leaf.Face, side: 1),
-            deactivePanel = AddTrack(well.Owner, "OFF", Theme.Muted, side: -1),
+            activePanel = AddState(well.Owner, "ON", icons.On, Theme.Leaf.Face, side: 1),
+            deactivePanel = AddState(well.Owner, "OFF", icons.Off, Theme.Muted, side: -1),
         });
     }
 
-    private static SceneObject AddTrack(SceneObject row, string text, Color color, int side)
+    /// <summary>One state of a switch: its symbol and its track.</summary>
+    private static SceneObject AddState(SceneObject row, string text, Sprite icon, Color color, int side)
     {
-        SceneObject track = row.AddImage(text, Artwork.Pill, color, new Vector2(196, 92), new Vector2(240, 0)).Owner;
+        SceneObject state = row.AddGroup(text);
+        state.AddIcon(icon, Theme.Water.Face, 84, new Vector2(-288, 0));
+        SceneObject track =
+            state.AddImage("Track", Artwork.Pill, color, new Vector2(196, 92), new Vector2(240, 0)).Owner;
         track.AddLabel(text, 36, Color.White, 80, new Vector2(side * -38, 0));
         track.AddImage("Knob shadow", Artwork.Pill, Theme.Shadow, new Vector2(72), new Vector2(side * 52, -4));
         track.AddImage("Knob", Artwork.Pill, Color.White, new Vector2(72), new Vector2(side * 52, 0));
-        return track;
+        return state;
     }
 }
