@@ -16,8 +16,11 @@ internal sealed class FrameRenderer : IDisposable
     /// </summary>
     private const long INTERFACE_UNUSED_MS = 3000;
 
-    /// <summary>How often, at most, freed memory is handed back to the system.</summary>
-    private const int FRAMES_BETWEEN_RETURNS = 60;
+    /// <summary>
+    /// How often freed memory is handed back to the system. A return takes well under a millisecond when there is
+    /// little to give back, and a few when a level has just gone.
+    /// </summary>
+    private const int FRAMES_BETWEEN_RETURNS = 120;
 
     private static readonly Color s_Bars = Palette.Ink.Shade(0.6f);
 
@@ -28,7 +31,6 @@ internal sealed class FrameRenderer : IDisposable
     private readonly GRContext m_Skia;
     private SKSurface? m_Surface;
     private Letterbox m_Layout;
-    private bool m_IsAnyFreed;
     private int m_FramesSinceReturn;
 
     public FrameRenderer(Func<string, nint> findGlFunction)
@@ -48,15 +50,6 @@ internal sealed class FrameRenderer : IDisposable
 
     public int ObjectCount => m_Assets.Count;
 
-    private long InterfaceCacheBytes
-    {
-        get
-        {
-            m_Skia.GetResourceCacheUsage(out _, out long bytes);
-            return bytes;
-        }
-    }
-
     public void Draw(Letterbox layout)
     {
         if (layout != m_Layout || m_Surface is null)
@@ -74,7 +67,7 @@ internal sealed class FrameRenderer : IDisposable
         }
 
         m_Target.ResolveAt(layout.Corner);
-        m_IsAnyFreed |= m_Assets.EndFrame();
+        m_Assets.EndFrame();
         m_Skia.ResetContext();
         Scene.Interface.Draw(m_Surface.Canvas);
         Overlay.Draw(m_Surface.Canvas);
@@ -109,13 +102,8 @@ internal sealed class FrameRenderer : IDisposable
         }
 
         m_FramesSinceReturn = 0;
-        long before = InterfaceCacheBytes;
         m_Skia.PurgeUnusedResources(INTERFACE_UNUSED_MS);
-        if (m_IsAnyFreed || InterfaceCacheBytes < before)
-        {
-            NativeHeap.Trim();
-            m_IsAnyFreed = false;
-        }
+        NativeHeap.Trim();
     }
 
     private static int TopOf(Letterbox layout) => layout.Window.Y - layout.Corner.Y - layout.Size.Y;

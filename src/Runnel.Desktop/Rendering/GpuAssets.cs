@@ -28,22 +28,18 @@ internal sealed class GpuAssets(GL gl)
     public GpuTexture Get(Texture texture) =>
         Find<GpuTexture>(texture) ?? Keep(texture, new GpuTexture(gl, texture.Image));
 
-    /// <summary>Gives back what was released or has gone unused, and tells whether there was any.</summary>
-    public bool EndFrame()
+    public void EndFrame()
     {
-        bool isAnyGone = false;
         foreach (var (asset, entry) in m_Entries)
         {
             if (asset is Mesh { IsReleased: true } || m_Frame - entry.LastUse > FRAMES_KEPT_UNUSED)
             {
                 entry.Copy.Dispose();
                 m_Entries.Remove(asset);
-                isAnyGone = true;
             }
         }
 
         m_Frame++;
-        return isAnyGone;
     }
 
     private T? Find<T>(object asset)
