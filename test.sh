@@ -72,6 +72,14 @@ playtests() {
   echo "--days 1-183 --set levelVersion=5 --set dailyChallengeVer=4"
   for version in 1 2 3 4 5; do echo "--levels 1-100 $mixed --set reskinKOVVer=$version"; done
   echo "--levels 1-100 --set reskinKOVMixColorVer=1 --set isUseQORBackground=true"
+
+  # The monkey, with the calendar and the mid-game popup on in half of its runs, and once on the daily boards that end
+  # with a presentation. It presses buttons in the moment after a board's last move, when a win is easily thrown away.
+  for seed in 1 4 8; do
+    echo "--monkey 20000 --seed $seed"
+    echo "--monkey 20000 --seed $seed --set dailyChallengeVer=4 --set popupMidGameVer=1"
+  done
+  echo "--monkey 20000 --seed 1 --set dailyChallengeVer=2 --set isHaveAnimEnding=true"
 }
 playtests | xargs -L 1 -P "$(getconf _NPROCESSORS_ONLN)" "${tools[@]}" playtest
 

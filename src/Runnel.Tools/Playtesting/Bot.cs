@@ -88,11 +88,21 @@ public sealed partial class Bot(GameDriver driver, PlayStyle style = PlayStyle.T
         }
     }
 
-    /// <summary>Taps the middle of a tile.</summary>
+    /// <summary>
+    /// Taps the middle of a tile, once nothing covers it: a popup that has just begun to hide still lies over the board
+    /// for a moment, and a player waits for it to go.
+    /// </summary>
     public void Tap(SceneObject tile)
     {
-        string? obstacle = Board.ObstacleTo(tile);
-        Expect(obstacle is null, $"the tile {tile.Name} {obstacle}");
+        try
+        {
+            WaitFor(() => Board.ObstacleTo(tile) is null, $"the tile {tile.Name} to show");
+        }
+        catch (PlaytestException) when (Board.ObstacleTo(tile) is { } obstacle)
+        {
+            throw new PlaytestException($"the tile {tile.Name} {obstacle}");
+        }
+
         driver.Tap(Board.ScreenPositionOf(tile));
     }
 

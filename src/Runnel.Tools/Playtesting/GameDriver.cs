@@ -1,17 +1,19 @@
 using System.Diagnostics;
+using static System.StringComparison;
 
 namespace Runnel.Tools;
 
 /// <summary>
-/// Runs the real scene and works it as a player does, through the pointer and the keys. An exception that the game logs
-/// ends the run with a <see cref="PlaytestException"/>.
+/// Runs the real scene and works it as a player does, through the pointer and the keys. An exception that the game
+/// logs, and an error too when the set-up asks for it, ends the run with a <see cref="PlaytestException"/>.
 /// </summary>
 public sealed class GameDriver : IDisposable
 {
     private const string CONSENT_KEY = "IS_ACCEPT_CONSENT";
 
-    private readonly Queue<LogEntry> m_Exceptions = [];
+    private readonly Queue<LogEntry> m_Failures = [];
     private readonly string? m_TemporaryFolder;
+    private readonly bool m_IsFailingOnErrors;
 
     /// <summary>Starts the game and runs its first frame.</summary>
     public GameDriver(PlaySetup setup)
@@ -21,6 +23,7 @@ public sealed class GameDriver : IDisposable
             : setup.Switches;
         List<SwitchSetting> settings = [.. switches.Select(SwitchSetting.Parse)];
         Assets = new GameAssets(setup.Content);
+        m_IsFailingOnErrors = setup.IsFailingOnErrors;
         var options = new HostOptions
         {
             DataFolder = setup.DataFolder ?? (m_TemporaryFolder = Directory.CreateTempSubdirectory("runnel-").FullName),
@@ -59,6 +62,9 @@ public sealed class GameDriver : IDisposable
     /// <summary>The real seconds that each frame takes.</summary>
     public float FrameTime { get; set; } = 1f / 60;
 
+    /// <summary>The errors that the game logs by design, by the start of the message: "No AB Test" at start.</summary>
+    public static IReadOnlyList<string> ErrorsByDesign { get; } = ["No AB Test"];
+
     /// <summary>The messages of the errors logged so far, exceptions apart.</summary>
     public List<string> Errors { get; } = [];
 
@@ -78,9 +84,10 @@ public sealed class GameDriver : IDisposable
             long start = Stopwatch.GetTimestamp();
             Host.Step(FrameTime);
             TimeSpan spent = Stopwatch.GetElapsedTime(start);
-            if (m_Exceptions.TryDequeue(out LogEntry logged))
+            if (m_Failures.TryDequeue(out LogEntry logged))
             {
-                throw new PlaytestException($"the game logged {logged.Message}\n{logged.StackTrace}");
+                string kind = logged.Kind == LogKind.Error ? "the error " : "";
+                throw new PlaytestException($"the game logged {kind}{logged.Message}\n{logged.StackTrace}");
             }
 
             Stepped?.Invoke(spent);
@@ -149,11 +156,15 @@ public sealed class GameDriver : IDisposable
     {
         if (entry.Kind == LogKind.Exception)
         {
-            m_Exceptions.Enqueue(entry);
+            m_Failures.Enqueue(entry);
         }
         else if (entry.Kind == LogKind.Error)
         {
             Errors.Add(entry.Message);
+            if (m_IsFailingOnErrors && !ErrorsByDesign.Any(known => entry.Message.StartsWith(known, Ordinal)))
+            {
+                m_Failures.Enqueue(entry);
+            }
         }
     }
 }

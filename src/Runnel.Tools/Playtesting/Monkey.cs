@@ -11,11 +11,19 @@ public sealed class Monkey
     private const int LONGEST_WAIT_FRAMES = 30;
     private const int LONGEST_STREAK = 300;
     private const double AD_FAULT_CHANCE = 0.2;
+    private const double HASTE_CHANCE = 0.5;
+    private const int PRESSES_TOLD = 3;
+
+    /// <summary>Longer than any win takes to be announced.</summary>
+    private const float LONGEST_HASTE = 2.5f;
 
     private readonly GameDriver m_Driver;
     private readonly Random m_Random;
     private readonly Action[] m_Deeds;
     private long m_Taps;
+
+    /// <summary>The buttons pressed last, the latest at the end, which tell how a failure came about.</summary>
+    private readonly Queue<string> m_Pressed = [];
 
     private Monkey(GameDriver driver, int seed)
     {
@@ -50,7 +58,8 @@ public sealed class Monkey
         catch (PlaytestException failure)
         {
             throw new PlaytestException(
-                $"seed {setup.Seed}, tap {monkey.m_Taps}, level {_BaseBehaviour.PlayerData.level}: {failure.Message}");
+                $"seed {setup.Seed}, tap {monkey.m_Taps}, level {_BaseBehaviour.PlayerData.level}, after pressing "
+                + $"{string.Join(", ", monkey.m_Pressed)}: {failure.Message}");
         }
     }
 
@@ -84,11 +93,29 @@ public sealed class Monkey
     {
         if (Board.IsAtRest)
         {
-            Tap(Board.WrongTiles().FirstOrDefault());
+            List<SceneObject> wrong = [.. Board.WrongTiles().Take(2)];
+            Tap(wrong.FirstOrDefault());
+            if (wrong.Count == 1 && m_Random.NextDouble() < HASTE_CHANCE)
+            {
+                Hurry();
+            }
         }
         else
         {
             m_Driver.Step(2);
+        }
+    }
+
+    /// <summary>
+    /// Presses a button or two in the moment after what may have been the last move, while the win is on its way:
+    /// during the last turn, while the water runs or the plots grow, or before the win screen.
+    /// </summary>
+    private void Hurry()
+    {
+        for (int presses = 1 + m_Random.Next(2); presses > 0; presses--)
+        {
+            m_Driver.Wait(m_Random.NextSingle() * LONGEST_HASTE);
+            PressAnyButton();
         }
     }
 
@@ -105,6 +132,12 @@ public sealed class Monkey
     {
         if (AnyOf(Scene.FindAll<Button>().FindAll(GameDriver.CanClick)) is { } button)
         {
+            m_Pressed.Enqueue($"{button.Owner.Parent?.Name}/{button.Owner.Name}");
+            if (m_Pressed.Count > PRESSES_TOLD)
+            {
+                m_Pressed.Dequeue();
+            }
+
             Tap(Canvas.ScreenPositionOf(button.Owner));
         }
     }

@@ -11,6 +11,12 @@ public sealed record PlaySetup
     /// <summary>Switches as "name=value"; see <see cref="SwitchSetting"/>.</summary>
     public IReadOnlyList<string> Switches { get; init; } = [];
 
+    /// <summary>
+    /// Whether a logged error ends the run as an exception does, apart from those that the game logs by design
+    /// (<see cref="GameDriver.ErrorsByDesign"/>).
+    /// </summary>
+    public bool IsFailingOnErrors { get; init; }
+
     /// <summary>Whether the run is the editor's play mode, with the substitute services.</summary>
     public bool IsEditor { get; init; }
 

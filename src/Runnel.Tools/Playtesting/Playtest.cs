@@ -3,7 +3,8 @@ namespace Runnel.Tools;
 using static _BaseBehaviour;
 
 /// <summary>
-/// Has the bot play a run of levels or days. After a failure it starts the game afresh at the next one.
+/// Has the bot play a run of levels or days under a <see cref="Referee"/>. After a failure it starts the game afresh at
+/// the next one.
 /// </summary>
 public sealed class Playtest(PlaySetup setup, PlayStyle style = PlayStyle.Taps)
 {
@@ -55,6 +56,8 @@ public sealed class Playtest(PlaySetup setup, PlayStyle style = PlayStyle.Taps)
             try
             {
                 using var driver = new GameDriver(startAt(number)) { FrameTime = FRAME_TIME };
+                var referee = new Referee();
+                driver.Stepped += _ => referee.Check();
                 for (; number <= last; number++)
                 {
                     var bot = new Bot(driver, style);

@@ -41,6 +41,7 @@ internal static class PlaytestCommand
                 Seed = parsed.GetValue(seed),
                 Switches = parsed.GetValue(switches) ?? [],
                 Content = parsed.GetRequiredValue(content),
+                IsFailingOnErrors = true,
             };
             if (parsed.GetValue(taps) is { } count)
             {

@@ -49,11 +49,13 @@ public sealed class ConsentTests
         using var game = new GameDriver(new PlaySetup { HasConsent = false });
 
         game.Click(Gate.btnConsentURL);
+        string page = Path.Combine(ContentFolder.Shipped.Root, "services", "privacy.html");
+        Assert.True(Gate.txtWhere!.Owner.IsActive);
+        Assert.Equal($"The privacy page is at\n{page}", Gate.txtWhere.Text);
         game.Click(Gate.btnAccept);
         game.Click(_BaseBehaviour.UI.ScreenInGame.btnSetting);
         game.Click(_BaseBehaviour.UI.popups.PopupSetting.btnPrivacy);
 
-        string page = Path.Combine(ContentFolder.Shipped.Root, "services", "privacy.html");
         Assert.Equal([page, page], ((HeadlessHost)game.Host).Opened.Select(address => address.LocalPath));
     }
 }

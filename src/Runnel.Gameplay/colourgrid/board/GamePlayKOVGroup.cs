@@ -64,12 +64,12 @@ public sealed partial class GamePlayKOVGroup : _BaseBehaviour, IGroup
     }
 
     /// <summary>Finds and shows where the water runs. Play stops at once on a solved board; the win waits for the
-    /// trees.</summary>
+    /// trees. A cell still turning has its old lines, so the check at the end of its turn decides.</summary>
     public void CheckConnect()
     {
         GameKOV.FloodAll();
         GameKOV.listGrids.ForEach(static cell => cell.AfterCheckConnect());
-        if (IsWin())
+        if (IsWin() && GameKOV.listGrids.TrueForAll(static cell => cell.IsAllowRotation))
         {
             GameKOV.GameState = GameState.GameOver;
         }

@@ -89,7 +89,9 @@ public sealed partial class GamePlayMain
 
         if (isLevelKOV)
         {
+            // A hint's turns end before its flow check, so the board is checked as the turns have left it.
             GameKOV.listGrids.ForEach(static cell => (cell as BaseGridKOV)?.FinishTurn());
+            EventController.RaiseEvent(EventList.GamePlay.GAME_CHECK_CONNECT_KOV);
         }
         else
         {

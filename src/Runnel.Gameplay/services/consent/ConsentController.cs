@@ -17,6 +17,9 @@ public sealed class ConsentController : Component
     public required Button btnConsentURL;
     public required Button btnAccept;
 
+    /// <summary>Says where the privacy page is, for a system that has no program to show it.</summary>
+    public Label? txtWhere;
+
     /// <summary>Runs the gate; <paramref name="onGetDone"/> runs once, when consent is stored.</summary>
     public void StartGetConsent(ServicesConfig config, Action onGetDone)
     {
@@ -34,7 +37,14 @@ public sealed class ConsentController : Component
 
             ShowPanel(true);
             btnConsentURL.RemoveListeners();
-            btnConsentURL.Clicked += () => PrivacyPage.Open(config);
+            btnConsentURL.Clicked += () =>
+            {
+                if (txtWhere is not null && PrivacyPage.Open(config) is { } page)
+                {
+                    txtWhere.Text = PrivacyPage.SayWhere(page);
+                    txtWhere.Owner.SetActive(true);
+                }
+            };
             btnAccept.RemoveListeners();
             btnAccept.Clicked += Accept;
         });

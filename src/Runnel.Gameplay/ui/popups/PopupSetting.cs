@@ -28,10 +28,8 @@ public sealed class PopupSetting : BasePopup
         btnVibrate.AddEventBtn(OnVibrateClick);
         btnFeedback.Clicked += () =>
             ShowWhere(Services.SendEmail() is { } draft ? $"Your mail to us is ready in\n{draft}" : null);
-        btnPrivacy.Clicked += () => ShowWhere(
-            Services.OpenPrivacyPolicyURL() is { } page
-                ? $"The privacy page is at\n{(page.IsFile ? page.LocalPath : page.AbsoluteUri)}"
-                : null);
+        btnPrivacy.Clicked += () =>
+            ShowWhere(Services.OpenPrivacyPolicyURL() is { } page ? PrivacyPage.SayWhere(page) : null);
     }
 
     private void ShowWhere(string? text)

@@ -23,19 +23,24 @@ internal static class ConsentScreen
         screen.AddLabel(Application.PRODUCT_NAME, 190, Color.White, 900, new Vector2(0, 535))
             .Outlined(Theme.Water.Face, 18).Bend = 36;
 
-        SceneObject panel = screen.AddCard(new Vector2(920, 840), new Vector2(0, -385)).SpringsIn();
-        panel.AddHeading("WELCOME!", Theme.Water, 520, 420);
-        AddPoint(panel, Icons.Home, KEPT, 222);
-        AddPoint(panel, Icons.Video, SENT, 42);
+        // The card leaves room under its buttons for the line that says where the privacy page is.
+        SceneObject panel = screen.AddCard(new Vector2(920, 940), new Vector2(0, -435)).SpringsIn();
+        panel.AddHeading("WELCOME!", Theme.Water, 520, 470);
+        AddPoint(panel, Icons.Home, KEPT, 272);
+        AddPoint(panel, Icons.Video, SENT, 92);
+        Label where = panel.AddParagraph("", new Vector2(820, 90), new Vector2(0, -385));
+        where.FontSize = 30;
+        where.Owner.SetActive(false);
         consent.Add(new ConsentController
         {
             canvasConsent = screen,
             panelConsent = panel,
             loadingObj = screen.AddIcon(Icons.Spinner, Palette.Panel, 130, new Vector2(0, -330)).Owner,
             btnAccept = panel.AddTextButton(
-                "btnAccept", "ACCEPT", null, Theme.Amber, Widgets.MainButtonSize, new Vector2(0, -138)),
+                "btnAccept", "ACCEPT", null, Theme.Amber, Widgets.MainButtonSize, new Vector2(0, -88)),
             btnConsentURL = panel.AddTextButton(
-                "btnConsentURL", "Privacy policy", Icons.Shield, Theme.Sand, s_LinkSize, new Vector2(0, -312)),
+                "btnConsentURL", "Privacy policy", Icons.Shield, Theme.Sand, s_LinkSize, new Vector2(0, -262)),
+            txtWhere = where,
         });
         return consent;
     }
