@@ -20,11 +20,15 @@ public sealed class DesktopHost : Host
         m_Renderer = new FrameRenderer(GameWindow.FindGlFunction);
     }
 
+    /// <summary>The size that the window opens at, unless one is given, on a display with this much room.</summary>
+    public static Int2 SizeToFit(Int2 room) => GameWindow.SizeToFit(room);
+
     /// <summary>Whether frames are drawn. Tools switch it off to get to the frame that they want sooner.</summary>
     public bool IsDrawing { get; set; } = true;
 
     /// <summary>How many buffers, textures and programs the 3D pass holds.</summary>
     public int GlObjectCount => m_Renderer.ObjectCount;
+
 
     /// <summary>
     /// Plays, with sound, until the window is closed, the game quits or <paramref name="stop"/> says so.

@@ -10,6 +10,18 @@ internal sealed class FrameRenderer : IDisposable
 {
     public const int STENCIL_BITS = 8;
 
+    /// <summary>
+    /// What the interface library has not drawn for this long is let go: a closed popup's pictures, the layers of a
+    /// screen that has gone. What is drawn each frame stays, so nothing is made again while it is in sight.
+    /// </summary>
+    private const long INTERFACE_UNUSED_MS = 3000;
+
+    /// <summary>
+    /// How often freed memory is handed back to the system. A return takes well under a millisecond when there is
+    /// little to give back, and a few when a level has just gone.
+    /// </summary>
+    private const int FRAMES_BETWEEN_RETURNS = 120;
+
     private static readonly Color s_Bars = Palette.Ink.Shade(0.6f);
 
     private readonly GL m_Gl;
@@ -19,6 +31,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly GRContext m_Skia;
     private SKSurface? m_Surface;
     private Letterbox m_Layout;
+    private int m_FramesSinceReturn;
 
     public FrameRenderer(Func<string, nint> findGlFunction)
     {
@@ -59,6 +72,7 @@ internal sealed class FrameRenderer : IDisposable
         Scene.Interface.Draw(m_Surface.Canvas);
         Overlay.Draw(m_Surface.Canvas);
         m_Skia.Flush();
+        ReturnFreedMemory();
     }
 
     /// <summary>The picture that <see cref="Draw"/> left in the window's back buffer.</summary>
@@ -74,6 +88,22 @@ internal sealed class FrameRenderer : IDisposable
     {
         m_Surface?.Dispose();
         m_Skia.Dispose();
+    }
+
+    /// <summary>
+    /// Lets the interface library drop what it has not drawn lately, and hands the pages of what the driver and the
+    /// library freed back to the system, so that a session stays at the memory of its first levels.
+    /// </summary>
+    private void ReturnFreedMemory()
+    {
+        if (++m_FramesSinceReturn < FRAMES_BETWEEN_RETURNS)
+        {
+            return;
+        }
+
+        m_FramesSinceReturn = 0;
+        m_Skia.PurgeUnusedResources(INTERFACE_UNUSED_MS);
+        NativeHeap.Trim();
     }
 
     private static int TopOf(Letterbox layout) => layout.Window.Y - layout.Corner.Y - layout.Size.Y;

@@ -85,13 +85,19 @@ internal sealed unsafe partial class GameWindow : IDisposable
         SDL_Quit();
     }
 
+    /// <summary>The size that the window opens at on a display with this much room.</summary>
+    public static Int2 SizeToFit(Int2 room)
+    {
+        int height = (int)(MathF.Min(room.Y, room.X / Screen.ASPECT) * DISPLAY_SHARE);
+        return new Int2((int)MathF.Round(height * Screen.ASPECT), height);
+    }
+
     private static Int2 SizeForDisplay()
     {
         SDL_Rect usable;
-        int height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable)
-            ? (int)(MathF.Min(usable.h, usable.w / Screen.ASPECT) * DISPLAY_SHARE)
-            : Screen.HEIGHT / 2;
-        return new Int2((int)MathF.Round(height * Screen.ASPECT), height);
+        return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable)
+            ? SizeToFit(new Int2(usable.w, usable.h))
+            : new Int2((int)MathF.Round(Screen.HEIGHT / 2 * Screen.ASPECT), Screen.HEIGHT / 2);
     }
 
     private void SetIcon(SKImage icon)

@@ -1,11 +1,15 @@
 using System.Diagnostics;
+using System.Globalization;
 using Runnel.Desktop;
 
 namespace Runnel.Tools;
 
 using static _BaseBehaviour;
 
-/// <summary>Takes the figures that the game is held to, in a window of 540 x 960.</summary>
+/// <summary>
+/// Takes the figures that the game is held to, in a window of 540 x 960, and the memory of a session in that window
+/// and in the one that opens on a display of 1920 x 1080.
+/// </summary>
 internal sealed class Bench
 {
     private const int EARLY_LEVEL = 100;
@@ -23,12 +27,20 @@ internal sealed class Bench
 
     private static readonly Int2 s_Size = new(540, 960);
 
+    private static readonly Int2[] s_SessionWindows = [s_Size, DesktopHost.SizeToFit(new Int2(1920, 1080))];
+
     private readonly GameDriver m_Driver;
     private readonly DesktopHost m_Host;
 
     private Bench(GameDriver driver) => (m_Driver, m_Host) = (driver, (DesktopHost)driver.Host);
 
     public static void Run(Action<string, double> report)
+    {
+        MeasureFrames(report);
+        RunSessions(report);
+    }
+
+    private static void MeasureFrames(Action<string, double> report)
     {
         double emptyFrame = TimeEmptyFrame();
         using var driver = new GameDriver(new PlaySetup
@@ -58,6 +70,41 @@ internal sealed class Bench
         report("board_frame_ratio", boards.Max(board => board.Frame) / emptyFrame);
         report("heap_growth_percent", heapGrowth);
         report("gl_object_growth", glGrowth);
+    }
+
+    /// <summary>
+    /// Plays the memory sessions, each in a process of its own, so that none starts with what another or the timings
+    /// left behind. They run side by side: what they hold does not depend on how fast they go.
+    /// </summary>
+    private static void RunSessions(Action<string, double> report)
+    {
+        string program = Environment.ProcessPath!;
+        string[] host = Path.GetFileNameWithoutExtension(program) == "dotnet" ? [typeof(Bench).Assembly.Location] : [];
+        List<(string Window, Process Process)> sessions =
+        [
+            .. s_SessionWindows.Select(size => $"{size.X}x{size.Y}").Select(window => (window, Process.Start(
+                new ProcessStartInfo(program, [.. host, "bench", "--size", window])
+                {
+                    RedirectStandardOutput = true,
+                })!)),
+        ];
+        foreach (var (window, process) in sessions)
+        {
+            using (process)
+            {
+                string[] lines = process.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+                process.WaitForExit();
+                if (process.ExitCode != 0)
+                {
+                    throw new PlaytestException($"the session in a window of {window} failed");
+                }
+
+                foreach (string[] figure in lines.Select(line => line.Split(": ")))
+                {
+                    report($"{figure[0]}_{window}", double.Parse(figure[1], CultureInfo.InvariantCulture));
+                }
+            }
+        }
     }
 
     private static double TimeEmptyFrame()
