@@ -54,6 +54,12 @@ public sealed class Preferences
     public void Save() => m_IsChanged = m_IsChanged && !m_File.Save(m_Values);
 
     /// <summary>
+    /// For a caller that finds a value damaged and does without it: keeps a copy of the file, once, and keeps the
+    /// backup from becoming the damaged file at the next write.
+    /// </summary>
+    public void KeepDamagedFile() => m_File.KeepLoadedFile();
+
+    /// <summary>
     /// For a caller that finds a value damaged: keeps a copy of the file, then puts the backup's value in its place, or
     /// nothing when the backup has none.
     /// </summary>

@@ -9,6 +9,9 @@ using static _BaseBehaviour;
 
 public sealed class SaveTests : IDisposable
 {
+    /// <summary>A value of the encrypted store that no record holds, as the A/B test forced on a player.</summary>
+    private const string LOOSE_VALUE = "LooseValue";
+
     private readonly TemporaryFolder m_Folder = new();
 
     public static TheoryData<string> Damages =>
@@ -114,6 +117,27 @@ public sealed class SaveTests : IDisposable
             Assert.Equal(9, PlayerData.level);
             Assert.DoesNotContain(game.Errors, error => error.Contains("damaged", StringComparison.Ordinal));
         }
+    }
+
+    // A value that is not a record reads as absent, and its file is kept as a damaged record's is.
+    [Fact]
+    public void AValueThatFailsItsDigestKeepsItsFileOnceAndLeavesTheBackup()
+    {
+        SaveLevel7ThenDamage("bad value");
+        string damaged = File.ReadAllText(SaveFile);
+        string backup = File.ReadAllText(SaveFile + ".bak");
+        using (GameDriver game = Start())
+        {
+            Assert.Equal(7, PlayerData.level);
+            Assert.Equal("", SecurityPlayerPrefs.GetSecurityValue(LOOSE_VALUE));
+            Assert.Equal("", SecurityPlayerPrefs.GetSecurityValue(LOOSE_VALUE));
+            PlayerData.level = 8;
+            EventController.RaiseEvent(EventList.SAVE_DATA);
+            game.Step();
+            Assert.Equal(backup, File.ReadAllText(SaveFile + ".bak"));
+        }
+
+        Assert.Equal(damaged, File.ReadAllText(Assert.Single(DamagedFiles())));
     }
 
     // The flushes fail as any would whose new file cannot be made, here because a folder stands in its place.
@@ -262,6 +286,12 @@ public sealed class SaveTests : IDisposable
                 Prefs.SetString(name, Garble(cipher));
                 string services = SecurityPlayerPrefs.StoredName(ServicesController.SERVICE_DATA_KEY);
                 Prefs.SetString(services, Garble(Prefs.GetString(services)));
+            }
+            else if (damage == "bad value")
+            {
+                SecurityPlayerPrefs.SetSecurityValue(LOOSE_VALUE, "kept");
+                string loose = SecurityPlayerPrefs.StoredName(LOOSE_VALUE);
+                Prefs.SetString(loose, Garble(Prefs.GetString(loose)));
             }
             else if (damage == "bad record")
             {

@@ -40,9 +40,24 @@ public static class SecurityPlayerPrefs
         Prefs.SetString(StoredName(key), Convert.ToBase64String(cipher));
     }
 
-    /// <summary>The value under a key; empty when it is absent or fails its checks.</summary>
-    public static string GetSecurityValue(string key) =>
-        Prefs.GetString(StoredName(key)) is not "" and var stored ? Decrypt(stored) ?? "" : "";
+    /// <summary>
+    /// The value under a key; empty when it is absent or fails its checks. A file that holds a value that fails them is
+    /// kept aside, so that the next write leaves the sound backup as it is.
+    /// </summary>
+    public static string GetSecurityValue(string key)
+    {
+        if (Prefs.GetString(StoredName(key)) is not "" and var stored)
+        {
+            if (Decrypt(stored) is { } value)
+            {
+                return value;
+            }
+
+            Prefs.KeepDamagedFile();
+        }
+
+        return "";
+    }
 
     public static void SetNumber<T>(string key, T value)
         where T : INumber<T> => SetSecurityValue(key, value.ToString(null, CultureInfo.InvariantCulture));
