@@ -16,6 +16,7 @@ public sealed class DesktopHost : Host
     public DesktopHost(HostOptions options, Int2? size, Action<LogEntry>? logListener)
         : base(options, logListener)
     {
+        NativeHeap.MapLargeBlocks();
         m_Window = new GameWindow(size);
         m_Renderer = new FrameRenderer(GameWindow.FindGlFunction);
     }

@@ -47,6 +47,45 @@ public sealed class NativeHeapTests
         }
     }
 
+    /// <summary>
+    /// Once a larger mapped block has been freed, glibc would cut large blocks from the heap, where those freed below
+    /// one in use stay resident until a trim; in mappings of their own they go back as they are freed.
+    /// </summary>
+    [LinuxFact]
+    public void LargeBlocksGoBackAsTheyAreFreed()
+    {
+        const int LARGE = NativeHeap.LARGE_BLOCK;
+        const int COUNT = 200;
+        NativeHeap.MapLargeBlocks();
+        // Freed, a mapped block of 30 MB would raise glibc's size for mapping to its own.
+        Marshal.FreeHGlobal(Marshal.AllocHGlobal(240 * LARGE));
+        var blocks = new nint[COUNT];
+        for (int i = 0; i < COUNT; i++)
+        {
+            blocks[i] = Marshal.AllocHGlobal(LARGE);
+            for (int page = 0; page < LARGE; page += BLOCK)
+            {
+                Marshal.WriteByte(blocks[i], page, 1);
+            }
+        }
+
+        nint kept = Marshal.AllocHGlobal(BLOCK);
+        try
+        {
+            long held = ResidentAnonymousBytes();
+            foreach (nint block in blocks)
+            {
+                Marshal.FreeHGlobal(block);
+            }
+
+            Assert.InRange(held - ResidentAnonymousBytes(), LARGE * (long)COUNT / 2, long.MaxValue);
+        }
+        finally
+        {
+            Marshal.FreeHGlobal(kept);
+        }
+    }
+
     private static long ResidentAnonymousBytes() =>
         1024 * long.Parse(
             File.ReadLines("/proc/self/status").First(line => line.StartsWith("RssAnon:", StringComparison.Ordinal))
