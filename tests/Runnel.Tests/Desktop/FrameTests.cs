@@ -4,7 +4,7 @@ namespace Runnel.Tests;
 
 /// <summary>
 /// The window draws again only what has changed since the frame before. A picture taken after a run of drawn frames
-/// must therefore be the one that a single fresh frame shows.
+/// must therefore be the one that a single fresh frame shows. And a picture is the same in any window.
 /// </summary>
 public sealed class FrameTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>, IDisposable
 {
@@ -33,11 +33,36 @@ public sealed class FrameTests(VirtualDisplay display) : IClassFixture<VirtualDi
         }
     }
 
-    private void Shoot(string folder, string[] options)
+    /// <summary>
+    /// The interface is drawn apart from the 3D picture and laid over it, so in a window with bars beside or above the
+    /// picture it must still lie where it lies in a window of the picture's own size, and upright: the calendar's title
+    /// at the top, its yellow Play button at the bottom.
+    /// </summary>
+    [WindowFact]
+    public void TheInterfaceLiesUprightOnThePictureWhereverTheBarsAre()
+    {
+        const string CALENDAR = "wait 3; click btnDailyChallenge; wait 2; save calendar.png";
+        string[] sizes = ["540x960", "700x960", "540x1100"];
+        foreach (string size in sizes)
+        {
+            Shoot(size, ["--level", "30", "--set", "dailyChallengeVer=4", "--size", size], CALENDAR);
+        }
+
+        using var alone = SKBitmap.Decode(Path.Combine(m_Folder.Path, sizes[0], "calendar.png"));
+        Assert.True(alone.GetPixel(120, 105) is { Blue: > 200, Red: < 100 }, "the title is not at the top");
+        Assert.True(alone.GetPixel(270, 765) is { Red: > 200, Blue: < 100 }, "the Play button is not at the bottom");
+        foreach (string size in sizes[1..])
+        {
+            using var barred = SKBitmap.Decode(Path.Combine(m_Folder.Path, size, "calendar.png"));
+            Assert.InRange(Differing(alone, barred), 0, PIXELS_THAT_MAY_DIFFER);
+        }
+    }
+
+    private void Shoot(string folder, string[] options, string script = SCRIPT)
     {
         string path = Directory.CreateDirectory(Path.Combine(m_Folder.Path, folder)).FullName;
         ToolRun run = GameProcess.RunTools(
-            ["shot", SCRIPT.Replace("save ", $"save {path}/", StringComparison.Ordinal), .. options], display.Name);
+            ["shot", script.Replace("save ", $"save {path}/", StringComparison.Ordinal), .. options], display.Name);
         Assert.Equal(new ToolRun(0, ""), run);
     }
 
