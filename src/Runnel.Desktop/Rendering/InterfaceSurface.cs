@@ -12,31 +12,7 @@ namespace Runnel.Desktop;
 /// </summary>
 internal sealed unsafe class InterfaceSurface : IDisposable
 {
-    /// <summary>
-    /// The picture on a rectangle that fills the viewport, sampled texel for texel. Its rows run from the top down and
-    /// the window's from the bottom up.
-    /// </summary>
-    private const string VERTEX = """
-        #version 330 core
-        out vec2 vUv;
-        void main()
-        {
-            vec2 corner = vec2(gl_VertexID & 1, gl_VertexID >> 1);
-            vUv = vec2(corner.x, 1.0 - corner.y);
-            gl_Position = vec4(corner * 2.0 - 1.0, 0.0, 1.0);
-        }
-        """;
-
-    private const string FRAGMENT = """
-        #version 330 core
-        uniform sampler2D uPicture;
-        in vec2 vUv;
-        out vec4 outColor;
-        void main()
-        {
-            outColor = texture(uPicture, vUv);
-        }
-        """;
+    private const string SHADER = "interface-picture";
 
     /// <summary>The picture is sent and laid in bands of this many rows.</summary>
     private const int BAND_ROWS = 32;
@@ -142,23 +118,9 @@ internal sealed unsafe class InterfaceSurface : IDisposable
     private static uint Link(GL gl)
     {
         uint program = gl.CreateProgram();
-        foreach (var (stage, source) in (ReadOnlySpan<(ShaderType, string)>)
-            [(ShaderType.VertexShader, VERTEX), (ShaderType.FragmentShader, FRAGMENT)])
-        {
-            uint shader = gl.CreateShader(stage);
-            gl.ShaderSource(shader, source);
-            gl.CompileShader(shader);
-            gl.AttachShader(program, shader);
-            gl.DeleteShader(shader);
-        }
-
-        gl.LinkProgram(program);
-        if (gl.GetProgram(program, ProgramPropertyARB.LinkStatus) == 0)
-        {
-            throw new InvalidOperationException(
-                $"The interface's shader does not link: {gl.GetProgramInfoLog(program)}");
-        }
-
+        ShaderProgram.Attach(gl, program, ShaderType.VertexShader, ShaderSource.Alone(SHADER + ".vertex"), SHADER);
+        ShaderProgram.Attach(gl, program, ShaderType.FragmentShader, ShaderSource.Alone(SHADER + ".fragment"), SHADER);
+        ShaderProgram.Link(gl, program, SHADER);
         gl.UseProgram(program);
         gl.Uniform1(gl.GetUniformLocation(program, "uPicture"), 0);
         return program;

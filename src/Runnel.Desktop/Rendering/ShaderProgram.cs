@@ -34,15 +34,9 @@ internal sealed unsafe class ShaderProgram
     public ShaderProgram(GL gl, GpuAssets assets, Shader shader)
     {
         (m_Gl, m_Assets, Name) = (gl, assets, gl.CreateProgram());
-        Attach(ShaderType.VertexShader, ShaderSource.Vertex(shader.Name), shader);
-        Attach(ShaderType.FragmentShader, ShaderSource.Fragment(shader.Name), shader);
-        gl.LinkProgram(Name);
-        if (gl.GetProgram(Name, ProgramPropertyARB.LinkStatus) == 0)
-        {
-            throw new InvalidOperationException(
-                $"The shader {shader.Name} does not link: {gl.GetProgramInfoLog(Name)}");
-        }
-
+        Attach(gl, Name, ShaderType.VertexShader, ShaderSource.Vertex(shader.Name), shader.Name);
+        Attach(gl, Name, ShaderType.FragmentShader, ShaderSource.Fragment(shader.Name), shader.Name);
+        Link(gl, Name, shader.Name);
         gl.UseProgram(Name);
         for (uint index = 0; index < gl.GetProgram(Name, ProgramPropertyARB.ActiveUniforms); index++)
         {
@@ -112,19 +106,30 @@ internal sealed unsafe class ShaderProgram
 
     private void SetMatrix(int location, Matrix4x4 matrix) => m_Gl.UniformMatrix4(location, 1, false, (float*)&matrix);
 
-    private void Attach(ShaderType stage, string source, Shader shader)
+    /// <summary>Compiles a stage and attaches it to a program; a shader that does not compile names itself.</summary>
+    public static void Attach(GL gl, uint program, ShaderType stage, string source, string name)
     {
-        uint compiled = m_Gl.CreateShader(stage);
-        m_Gl.ShaderSource(compiled, source);
-        m_Gl.CompileShader(compiled);
-        if (m_Gl.GetShader(compiled, ShaderParameterName.CompileStatus) == 0)
+        uint compiled = gl.CreateShader(stage);
+        gl.ShaderSource(compiled, source);
+        gl.CompileShader(compiled);
+        if (gl.GetShader(compiled, ShaderParameterName.CompileStatus) == 0)
         {
             throw new InvalidOperationException(
-                $"The shader {shader.Name} does not compile: {m_Gl.GetShaderInfoLog(compiled)}");
+                $"The shader {name} does not compile: {gl.GetShaderInfoLog(compiled)}");
         }
 
-        m_Gl.AttachShader(Name, compiled);
-        m_Gl.DeleteShader(compiled);
+        gl.AttachShader(program, compiled);
+        gl.DeleteShader(compiled);
+    }
+
+    /// <summary>Links a program whose stages are attached; one that does not link names itself.</summary>
+    public static void Link(GL gl, uint program, string name)
+    {
+        gl.LinkProgram(program);
+        if (gl.GetProgram(program, ProgramPropertyARB.LinkStatus) == 0)
+        {
+            throw new InvalidOperationException($"The shader {name} does not link: {gl.GetProgramInfoLog(program)}");
+        }
     }
 
     private void Register(string uniform, UniformType type)

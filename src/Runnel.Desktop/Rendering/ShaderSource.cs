@@ -12,6 +12,9 @@ internal static partial class ShaderSource
 
     public static string Fragment(string name) => HEADER + Load("frame") + Load("main.fragment") + Load(name);
 
+    /// <summary>A stage that stands alone, outside the scene's frame, such as <c>name.vertex</c>.</summary>
+    public static string Alone(string name) => HEADER + Load(name);
+
     private static string Load(string name) =>
         Find(name) ?? throw new FileNotFoundException($"There is no shader file {name}.glsl.");
 
