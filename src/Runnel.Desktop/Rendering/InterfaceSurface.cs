@@ -7,7 +7,7 @@ namespace Runnel.Desktop;
 /// The interface, drawn by the interface library into a picture in main memory and laid over the 3D picture. Drawing
 /// through OpenGL, the library would have the driver compile and keep a program for each kind of thing that it has
 /// drawn, and keep the layers of its fades as textures; with a software renderer those live in main memory all the
-/// same, some 30 MB over a session. Drawn here, the interface holds one picture and one texture the size of the
+/// same, and pile up over a session. Drawn here, the interface holds one picture and one texture the size of the
 /// screen, and the layer of a fade lasts only while the fade is drawn.
 /// </summary>
 internal sealed unsafe class InterfaceSurface : IDisposable

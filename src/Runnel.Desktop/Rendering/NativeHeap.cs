@@ -11,8 +11,8 @@ public static partial class NativeHeap
 {
     /// <summary>
     /// Blocks from this size up are mapped on their own, as glibc does before it adapts. Below it, the software
-    /// renderer takes and frees blocks of 64 KB at every frame; mapping those anew each time would save some 20 MB over
-    /// a session but makes a frame of the board half as long again.
+    /// renderer takes and frees blocks of 64 KB at every frame; mapping those anew each time would hold less memory
+    /// over a session, but makes a frame of the board much slower.
     /// </summary>
     public const int LARGE_BLOCK = 128 * 1024;
 
