@@ -11,7 +11,7 @@ internal static class ImportCommand
     private static Command Stages()
     {
         Argument<int> version =
-            CommonOptions.Version("The version of the random levels.", ClassicContent.SHEET_VERSIONS);
+            CommonOptions.Version("The version of the random levels", ClassicContent.SHEET_VERSIONS);
         var command = new Command("stages", "Imports the stages of one version of the random levels.") { version };
         return Importer(command, (parsed, content, csv) =>
         {
