@@ -25,6 +25,7 @@ internal static class Program
         var editor =
             new Option<bool>("--editor") { Description = "Run as the editor's play mode, with substitute services." };
         Option<string[]> switches = GameOptions.Switches();
+        switches.Description += " Needs --editor.";
         var root =
             new RootCommand("Runnel: turn the tiles until the water runs.") { dataFolder, size, editor, switches };
         root.Validators.Add(result =>

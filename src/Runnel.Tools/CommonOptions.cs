@@ -14,13 +14,15 @@ internal static class CommonOptions
         HelpName = "DIR",
         Arity = ArgumentArity.ExactlyOne,
         CustomParser = result => new ContentFolder(result.Tokens[0].Value),
-        DefaultValueFactory = _ => Directory.Exists(CONTENT) ? new ContentFolder(CONTENT) : ContentFolder.Shipped,
+        // The help shows the default as a whole path, so that it says which of the two it is.
+        DefaultValueFactory = _ =>
+            Directory.Exists(CONTENT) ? new ContentFolder(Path.GetFullPath(CONTENT)) : ContentFolder.Shipped,
     };
 
-    /// <summary>The version of a table, from 1 to <paramref name="last"/>.</summary>
+    /// <summary>The version of a table, from 1 to <paramref name="last"/>, as its help says.</summary>
     public static Argument<int> Version(string description, int last)
     {
-        var version = new Argument<int>("version") { Description = description };
+        var version = new Argument<int>("version") { Description = $"{description}, from 1 to {last}." };
         version.Validators.Add(result =>
         {
             if (!int.TryParse(result.Tokens[0].Value, out int number) || number < 1 || number > last)

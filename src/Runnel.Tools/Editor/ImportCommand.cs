@@ -5,14 +5,25 @@ namespace Runnel.Tools;
 /// <summary>The command <c>import</c>. A content file is only written once its whole sheet has been read.</summary>
 internal static class ImportCommand
 {
-    public static Command Create() =>
-        new("import", "Fills a table of the content from its sheet, or from a CSV file.") { Stages(), Events() };
+    public static Command Create() => new(
+        "import",
+        $"Fills a table of the content from its sheet, fetched through the proxy in {DevToolsContent.PROXY_FILE}, "
+        + "or from a CSV file.")
+    {
+        Stages(), Events(),
+    };
 
     private static Command Stages()
     {
         Argument<int> version =
-            CommonOptions.Version("The version of the random levels.", ClassicContent.SHEET_VERSIONS);
-        var command = new Command("stages", "Imports the stages of one version of the random levels.") { version };
+            CommonOptions.Version("The version of the random levels", ClassicContent.SHEET_VERSIONS);
+        var command = new Command(
+            "stages",
+            "Fetches the stages of one version of the random levels from the sheet at the "
+            + $"{nameof(AutoLevelSheetConfig.sheetURL)} of classic/sheets/<version>.json.")
+        {
+            version,
+        };
         return Importer(command, (parsed, content, csv) =>
         {
             string file = ClassicContent.SheetFile(parsed.GetValue(version));
@@ -34,7 +45,11 @@ internal static class ImportCommand
     private static Command Events()
     {
         const string FILE = ServicesContent.EVENTS_FILE;
-        return Importer(new Command("events", "Imports the analytics event table."), (_, content, csv) =>
+        var command = new Command(
+            "events",
+            "Fetches the analytics event table from the sheet at the "
+            + $"{nameof(AdjustAnalyticEventConfig.adjustEventConfigUrl)} of {FILE}.");
+        return Importer(command, (_, content, csv) =>
         {
             AdjustAnalyticEventConfig table = content.Read<AdjustAnalyticEventConfig>(FILE);
             if (csv is not null)
@@ -50,7 +65,11 @@ internal static class ImportCommand
     private static Command Importer(Command command, Func<ParseResult, ContentFolder, string?, bool> import)
     {
         Option<ContentFolder> content = CommonOptions.Content();
-        var csv = new Option<string>("--csv") { Description = "Read this in place of the sheet.", HelpName = "FILE" };
+        var csv = new Option<string>("--csv")
+        {
+            Description = "Read this in place of fetching the sheet.",
+            HelpName = "FILE",
+        };
         command.Add(csv);
         command.Add(content);
         command.SetAction(parsed => EditorTool.Run(Console.Error, () =>

@@ -7,6 +7,10 @@ internal static class LevelListCommand
 {
     private const int LAST_ROTATE_VERSION = 99;
 
+    private const string REPORTS = "sources, finishes, pipes, tees: how many each level has; source-cells: where "
+        + "each source stands among its level's cells; weird-levels: the levels with several sources, then those with "
+        + "several finishes; tee-levels: the places, from 1, of the levels with a tee; steps: each move limit's base.";
+
     private static readonly Dictionary<string, Action<ListLevelConfig>> s_Reports = new()
     {
         ["source-cells"] = list => list.FindSource(),
@@ -34,15 +38,19 @@ internal static class LevelListCommand
 
     private static Command Report()
     {
-        Argument<string> report = new Argument<string>("report").AcceptOnlyFromAmong([.. s_Reports.Keys]);
+        var report = new Argument<string>("report") { Description = REPORTS };
+        report.AcceptOnlyFromAmong([.. s_Reports.Keys]);
         return Tool(
-            new Command("log", "Prints one fact about every level.") { report },
+            new Command("log", "Prints a fact about the levels, in the list's order.") { report },
             (parsed, content) => s_Reports[parsed.GetRequiredValue(report)](content.Levels));
     }
 
     private static Command Pools()
     {
-        var version = new Argument<int>("version") { Description = "The difficulty version." };
+        var version = new Argument<int>("version")
+        {
+            Description = "The difficulty version, from 1 to the number of curves in classic/curves.json.",
+        };
         return Tool(new Command("pools", "Prints the pools of a difficulty curve.") { version }, (parsed, content) =>
         {
             LevelDesignTotalPipeConfig curve =
@@ -56,7 +64,11 @@ internal static class LevelListCommand
 
     private static Command Tile()
     {
-        var sides = new Argument<string[]>("sides") { Arity = ArgumentArity.OneOrMore };
+        var sides = new Argument<string[]>("sides")
+        {
+            Description = "The two or three sides that the tile opens towards.",
+            Arity = ArgumentArity.OneOrMore,
+        };
         sides.AcceptOnlyFromAmong([.. s_Directions.Keys]);
         var command = new Command("tile", "Prints the tile that opens towards some sides.") { sides };
         return Tool(command, (parsed, content) =>
@@ -98,7 +110,7 @@ internal static class LevelListCommand
         });
     }
 
-    private static Argument<int> RotateVersion() => CommonOptions.Version("The rotate version.", LAST_ROTATE_VERSION);
+    private static Argument<int> RotateVersion() => CommonOptions.Version("The rotate version", LAST_ROTATE_VERSION);
 
     private static T Numbered<T>(List<T> items, int number, string kind) => items.ElementAtOrDefault(number - 1)
         ?? throw new StartupException($"There is no {kind} {number}: they run from 1 to {items.Count}.");

@@ -35,11 +35,28 @@ internal static class LevelsCommand
         command.SetAction(result =>
         {
             ContentFolder folder = result.GetRequiredValue(content);
-            // Both checks load the whole content, so a fault in loading it would otherwise be told twice.
-            List<string> faults = result.GetValue(grid) is [var levels, var solutions]
-                ? [.. GridCheck.Faults(ReadWords(levels), ReadWords(solutions))]
-                : [.. ClassicCheck.Faults(folder).Concat(GridCheck.Faults(folder)).Distinct()];
+            List<string> faults;
+            Func<string> scope;
+            if (result.GetValue(grid) is [var levelFile, var solutionFile])
+            {
+                List<string> levels = ReadWords(levelFile);
+                faults = [.. GridCheck.Faults(levels, ReadWords(solutionFile))];
+                scope = () => $"{levels.Count} levels of {levelFile} against {solutionFile}";
+            }
+            else
+            {
+                // Both checks load the whole content, so a fault in loading it would otherwise be told twice.
+                faults = [.. ClassicCheck.Faults(folder).Concat(GridCheck.Faults(folder)).Distinct()];
+                scope = () => $"{folder}: {ClassicCheck.Scope(folder)}, {GridCheck.Scope(folder)}";
+            }
+
             faults.ForEach(Console.WriteLine);
+            if (faults.Count == 0)
+            {
+                // A check that passes says what it saw, so that one that saw nothing cannot pass for sound.
+                Console.WriteLine($"Checked {scope()}, and found no fault.");
+            }
+
             return faults.Count == 0 ? 0 : 1;
         });
         return command;

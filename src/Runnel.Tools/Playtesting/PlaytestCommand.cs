@@ -43,20 +43,32 @@ internal static class PlaytestCommand
                 Content = parsed.GetRequiredValue(content),
                 IsFailingOnErrors = true,
             };
+
+            // Many runs print side by side, so each of their lines says which run it comes from.
+            string run = string.Join(' ', parsed.Tokens.Select(token => token.Value));
             if (parsed.GetValue(taps) is { } count)
             {
-                Console.WriteLine($"monkey: {Monkey.Play(setup, count)}");
-                return 0;
+                try
+                {
+                    Console.WriteLine($"{run}: {Monkey.Play(setup, count)}");
+                    return 0;
+                }
+                catch (PlaytestException failure)
+                {
+                    Console.WriteLine($"{run}: {failure.Message}");
+                    return 1;
+                }
             }
 
             var playtest = new Playtest(setup, parsed.GetValue(style)) { Table = parsed.GetValue(table) ? [] : null };
             var (first, last) = parsed.GetValue(levels) ?? parsed.GetValue(days).GetValueOrDefault();
-            return Report(parsed.GetValue(levels) is null ? playtest.Days(first, last) : playtest.Levels(first, last));
+            return Report(
+                run, parsed.GetValue(levels) is null ? playtest.Days(first, last) : playtest.Levels(first, last));
         });
         return command;
     }
 
-    private static int Report(Playtest playtest)
+    private static int Report(string run, Playtest playtest)
     {
         if (playtest.Table is { Count: > 0 } table)
         {
@@ -64,8 +76,8 @@ internal static class PlaytestCommand
             table.ForEach(Console.WriteLine);
         }
 
-        playtest.Failures.ForEach(Console.WriteLine);
-        Console.WriteLine($"playtest: {playtest.Wins} won in {playtest.Moves} moves, {playtest.Failures.Count} failed");
+        playtest.Failures.ForEach(failure => Console.WriteLine($"{run}: {failure}"));
+        Console.WriteLine($"{run}: {playtest.Wins} won in {playtest.Moves} moves, {playtest.Failures.Count} failed");
         return playtest.Failures.Count == 0 ? 0 : 1;
     }
 

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Runnel.Tests;
 
 public sealed class GridContentTests : IDisposable
@@ -50,7 +52,8 @@ public sealed class GridContentTests : IDisposable
     public void ASoundPairPasses()
     {
         ToolRun run = Check([LEVEL, LEVEL], [SOLVED, SOLVED]);
-        Assert.Equal((0, ""), (run.ExitCode, run.Output));
+        string pair = $"{m_Folder.File("levels.txt")} against {m_Folder.File("solutions.txt")}";
+        Assert.Equal((0, $"Checked 2 levels of {pair}, and found no fault.\n"), (run.ExitCode, run.Output));
     }
 
     [Theory]
@@ -65,6 +68,20 @@ public sealed class GridContentTests : IDisposable
 
         StartupException error = Assert.Throws<StartupException>(() => new GridContent(content.Folder));
         Assert.Equal($"content/{file}: {fault}", error.Message);
+    }
+
+    [Fact]
+    public void TheCheckOfSoundContentSaysInOneLineWhatItChecked()
+    {
+        using var content = new ContentCopy();
+
+        ToolRun run = content.Run("levels", "check");
+
+        Assert.Equal(0, run.ExitCode);
+        Assert.Matches(
+            $@"^Checked {Regex.Escape(content.Folder.Root)}: [1-9]\d* classic levels, .*, [1-9]\d* plain and [1-9]\d* "
+            + "mixed colour-grid levels, and found no fault.\n$",
+            run.Output);
     }
 
     [Fact]

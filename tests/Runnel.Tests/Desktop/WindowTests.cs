@@ -108,14 +108,16 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
     }
 
     [Fact]
-    public void HelpShowsTheDefaultFoldersAsPaths()
+    public void HelpShowsTheDefaultFoldersAsPathsAndWhatSetNeeds()
     {
         ToolRun game = GameProcess.Run(["--help"], display: null);
         ToolRun tools = ToolRun.Of("playtest", "--help");
 
         Assert.Equal(0, game.ExitCode + tools.ExitCode);
         Assert.Matches(@"--data-dir <DIR> .* \[default: /\S+/Runnel\]", game.Output);
-        Assert.Matches(@"--content <DIR> .* \[default: \S*content\]", tools.Output);
+        Assert.Matches(@"--set <name=value> .* Needs --editor\.", game.Output);
+        Assert.Matches(@"--content <DIR> .* \[default: /\S+/content\]", tools.Output);
+        Assert.DoesNotMatch("--set .* --editor", tools.Output);
         Assert.Equal(new ToolRun(0, "1.0.0\n"), GameProcess.Run(["--version"], display: null));
     }
 

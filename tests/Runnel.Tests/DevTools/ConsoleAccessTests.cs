@@ -50,6 +50,19 @@ public sealed class ConsoleAccessTests
     }
 
     [Fact]
+    public void TheCodeToolTakesAndShowsItsDateAsYearMonthDayAndRefusesAnyOtherInOneLine()
+    {
+        Assert.Matches(@"--date <DATE> .* \[default: \d{4}-\d\d-\d\d\]", ToolRun.Of("access-code", "--help").Output);
+        Assert.Equal(0, ToolRun.Of("access-code", "--date", "2026-12-31").ExitCode);
+        foreach (string other in (string[])["12/31/2026", "31/12/2026", "2026-2-3", "2026-12-31T08:00"])
+        {
+            ToolRun run = ToolRun.Of("access-code", "--date", other);
+            Assert.Equal(1, run.ExitCode);
+            Assert.StartsWith($"--date takes a date as yyyy-mm-dd, such as 2026-12-31, not '{other}'.\n", run.Output);
+        }
+    }
+
+    [Fact]
     public void InTheEditorTheThirdTapOpensTheList()
     {
         using var console = new ConsoleDriver(new PlaySetup { IsEditor = true });

@@ -57,7 +57,7 @@ public sealed class ImportCommandTests : IDisposable
     }
 
     [Theory]
-    [InlineData("events", 500, "", "Download Error")]
+    [InlineData("events", 500, "", "HTTP 500")]
     [InlineData("events", 200, $$"""{"error":"unknown token {{TOKEN}}"}""", "not rows of texts")]
     [InlineData("events", 200, "", "the header is missing")]
     [InlineData("stages 7", 403, "", "HTTP 403")]
@@ -68,6 +68,33 @@ public sealed class ImportCommandTests : IDisposable
         ToolRun run = AssertFails(() => ThroughProxy(status, answer, table.Split(' ')).Run, expected);
 
         Assert.DoesNotContain(TOKEN, run.Output, StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("events")]
+    [InlineData("stages 7")]
+    public void ASheetThatCannotBeFetchedIsToldInOneLineThatNamesItsAddress(string table)
+    {
+        string address = table == "events"
+            ? m_Content.Folder.Read<AdjustAnalyticEventConfig>(ServicesContent.EVENTS_FILE).adjustEventConfigUrl
+            : m_Content.Folder.Read<AutoLevelSheetConfig>(s_StagesFile).sheetURL;
+
+        ToolRun run = AssertFails(() => ThroughProxy(503, "", table.Split(' ')).Run, address);
+
+        Assert.Equal($"The download of {address} failed: HTTP 503 Done", run.Output.Trim());
+    }
+
+    [Fact]
+    public void TheHelpSaysWhereTheSheetsAndTheProxyAreSet()
+    {
+        Assert.Contains($"through the proxy in {DevToolsContent.PROXY_FILE}", ToolRun.Of("import", "--help").Output);
+        string stages = ToolRun.Of("import", "stages", "--help").Output;
+        Assert.Contains("Fetches the stages", stages);
+        Assert.Contains("at the sheetURL of classic/sheets/<version>.json", stages);
+        Assert.Matches(@"<version> +The version of the random levels, from 1 to 9\.", stages);
+        Assert.Contains(
+            "Fetches the analytics event table from the sheet at the adjustEventConfigUrl of services/events.json",
+            ToolRun.Of("import", "events", "--help").Output);
     }
 
     [Theory]

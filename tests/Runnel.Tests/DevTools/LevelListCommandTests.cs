@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Runnel.Tests;
 
 public sealed class LevelListCommandTests : IDisposable
@@ -29,6 +31,18 @@ public sealed class LevelListCommandTests : IDisposable
         Assert.Equal([first, 45, first], Entries[1].yaws);
         Assert.Equal(1, Run("set-rotate", "1", "0", "45").ExitCode);
         Assert.Equal(1, Run("add-rotate", "0").ExitCode);
+    }
+
+    [Fact]
+    public void TheHelpDescribesEveryReportAndEverySideAndTheRangeOfEachVersion()
+    {
+        Match choices = Regex.Match(Run("log", "--help").Output, @"^ +<([a-z|-]+)>(.*)$", RegexOptions.Multiline);
+        Assert.All(
+            choices.Groups[1].Value.Split('|'),
+            report => Assert.Matches($@"(?<![\w-]){report}[,:]", choices.Groups[2].Value));
+        Assert.Matches(@"<down\|left\|right\|up> +The two or three sides", Run("tile", "--help").Output);
+        Assert.Matches(@"<version> +The rotate version, from 1 to 99\.", Run("add-rotate", "--help").Output);
+        Assert.Matches(@"<version> +The difficulty version, from 1 to the number of", Run("pools", "--help").Output);
     }
 
     private ToolRun Run(params string[] args) => m_Content.Run(["level-list", .. args]);

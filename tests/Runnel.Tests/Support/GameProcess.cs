@@ -45,8 +45,8 @@ internal sealed class GameProcess : IDisposable
     public static ToolRun Run(string[] arguments, string? display, params (string Name, string Value)[] variables) =>
         RunToEnd(Start(arguments, display, variables));
 
-    /// <summary>Runs a command of runnel-tools, which may open windows of its own, to its end.</summary>
-    public static ToolRun RunTools(string[] arguments, string display)
+    /// <summary>Runs a command of runnel-tools, which may open windows of its own on a display, to its end.</summary>
+    public static ToolRun RunTools(string[] arguments, string? display)
     {
         string tools = Path.Combine(AppContext.BaseDirectory, "runnel-tools.dll");
         return RunToEnd(VirtualDisplay.Start("dotnet", [tools, .. arguments], display));

@@ -25,6 +25,14 @@ public static class EditorHelper
         return new HttpAnswer(Proxy.WithoutToken(body), error is null ? null : Proxy.WithoutToken(error));
     }
 
+    /// <summary>Logs that a sheet could not be fetched, in one line that names it, and returns the line.</summary>
+    public static string LogFailedFetch(string url, string error)
+    {
+        string message = $"The download of {url} failed: {error}";
+        Log.Error(message);
+        return message;
+    }
+
     /// <summary>The rows in the proxy's answer.</summary>
     /// <exception cref="SheetException">It is not rows of texts.</exception>
     public static List<List<string>> ReadRows(string answer)

@@ -38,8 +38,7 @@ public static partial class GoogleSheetUtility
             return;
         }
 
-        string message = $"The download of {url} failed: {answer.Error}";
-        Log.Error(message);
+        string message = EditorHelper.LogFailedFetch(url, answer.Error);
         onError?.Invoke(message);
     }
 

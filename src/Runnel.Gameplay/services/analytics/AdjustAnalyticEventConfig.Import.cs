@@ -13,9 +13,8 @@ public sealed partial class AdjustAnalyticEventConfig
         HttpAnswer answer = EditorHelper.Fetch(address);
         if (answer.Error is not null)
         {
-            Log.Error("Download Error");
-            Log.Error("Downloading: " + address);
-            Log.Error(answer.Error);
+            // One line, as the stages' import says it, since a designer meets both in the same terminal.
+            EditorHelper.LogFailedFetch(address, answer.Error);
             return null;
         }
 

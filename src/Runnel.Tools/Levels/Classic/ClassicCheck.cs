@@ -37,6 +37,15 @@ public static class ClassicCheck
         return [.. faults.Distinct()];
     }
 
+    /// <summary>What <see cref="Faults"/> looks at in content that reads.</summary>
+    public static string Scope(ContentFolder content)
+    {
+        var classic = new ClassicContent(content);
+        return $"{classic.Levels.listLevelConfig.Count} classic levels, "
+            + $"{classic.Levels.listLevelDesignTotalPipeConfig.Count} curves, {classic.Dailies.Count} daily tables, "
+            + $"the tile shapes, the first {RANDOM_LEVELS} random levels of each of {classic.Sheets.Count} sheets";
+    }
+
     private static string Line(string file, string field, string problem) =>
         ContentFolder.Fault(file, field, problem).Message;
 

@@ -38,6 +38,14 @@ public static class GridCheck
             layouts.TryAdd(layout, place) ? null : $"repeats {layouts[layout]}";
     }
 
+    /// <summary>What <see cref="Faults(ContentFolder)"/> looks at in content that reads.</summary>
+    public static string Scope(ContentFolder content)
+    {
+        var lists = new GridContent(content);
+        var (plain, mixed) = (lists.PlainLevels.listText.Count, lists.MixedLevels.listText.Count);
+        return $"{plain} plain and {mixed} mixed colour-grid levels";
+    }
+
     /// <summary>The pieces of a square level, which read the same however it is turned, mirrored or coloured.</summary>
     internal static string LayoutOf(LevelConfigKOV level)
     {
