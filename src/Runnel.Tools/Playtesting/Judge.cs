@@ -20,21 +20,28 @@ public static class Judge
     /// <summary>The same sides of a classic tile in its own space, where the top is +z.</summary>
     private static readonly Vector3[] s_TileSides = [Vector3.UnitZ, Vector3.UnitX, -Vector3.UnitZ, -Vector3.UnitX];
 
-    /// <summary>Whether the level is built and nothing on it turns, so that its pose can be read.</summary>
-    public static bool IsAtRest => GamePlayMain.isLevelKOV
+    /// <summary>
+    /// Whether the level is built and no intro moves it, so that its pose can be read, as it stands or as the turns
+    /// under way will leave it.
+    /// </summary>
+    public static bool IsInPlay => GamePlayMain.isLevelKOV
         ? GameKOV is { GameState: GameState.Playing or GameState.GameOver }
-            && GameKOV.listGrids.TrueForAll(static cell => !cell.m_IsRotating)
         : GamePlay.curLevelObj is { } level && GamePlay.isCreateSolutionDone && !Game.isDoingIntro
-            && level.listGrid.TrueForAll(static tile => tile is { isRotating: false, isDoingIntro: false });
+            && level.listGrid.TrueForAll(static tile => !tile.isDoingIntro);
 
-    /// <summary>Whether the board as it stands is won.</summary>
+    /// <summary>Whether the level is in play and nothing on it turns.</summary>
+    public static bool IsAtRest => IsInPlay && (GamePlayMain.isLevelKOV
+        ? GameKOV.listGrids.TrueForAll(static cell => !cell.m_IsRotating)
+        : GamePlay.curLevelObj!.listGrid.TrueForAll(static tile => !tile.isRotating));
+
+    /// <summary>Whether the board is won as it stands, or as the turns under way will leave it.</summary>
     public static bool IsBoardWon =>
         GamePlayMain.isLevelKOV ? IsGridWon() : GamePlay.curLevelObj is { } level && IsLevelWon(level);
 
     /// <summary>
     /// A classic level is won when the water from the sources reaches the finish and no wet tile but the finish has an
     /// open end that meets no wet one: the source's end that points away from the board takes the water in, and a
-    /// one-way tile takes water only at its inlet.
+    /// one-way tile takes water only at its inlet. A tile that turns is judged as its turn will leave it.
     /// </summary>
     public static bool IsLevelWon(LevelObject level)
     {
@@ -88,12 +95,19 @@ public static class Judge
             return ((int)MathF.Round(place.X), (int)MathF.Round(place.Z));
         }
 
-        // The side of the board to which a side of a tile, as the tile is turned, faces.
-        (int X, int Z) Towards(BaseGrid tile, Vector3 side) =>
-            Step(board.ToLocal(tile.Owner.ToWorld(side)) - board.ToLocal(tile.Owner.Position));
+        // The side of the board to which a point of a tile's own space lies from its middle, as the tile is turned or
+        // will be once its turn ends.
+        (int X, int Z) Towards(BaseGrid tile, Vector3 point)
+        {
+            Vector3 middle = tile.Owner.Position;
+            Vector3 along = tile.isRotating
+                ? Vector3.Transform(point, Euler.ToRotation(tile.TurnEnd))
+                : tile.Owner.ToWorld(point) - middle;
+            return Step(board.ToLocal(middle + along) - board.ToLocal(middle));
+        }
 
         (int X, int Z) Inlet(BaseGrid tile, ModuleConnector inlet) =>
-            Step(board.ToLocal(inlet.Owner.Position) - board.ToLocal(tile.Owner.Position));
+            Towards(tile, tile.Owner.ToLocal(inlet.Owner.Position));
 
         // The end that lies farthest from the board's middle.
         (int X, int Z) Intake(BaseGrid source) => ends[source].MaxBy(end =>
@@ -107,7 +121,8 @@ public static class Judge
     /// <summary>
     /// A colour grid is won when every plot holds water whose colours mix to its own. Each fountain's colour spreads
     /// through the open sides that meet, never out of a plot, into a one-way cell only at its inlet, and from a wall
-    /// with a pipe also to the wall at the other end of its row or column.
+    /// with a pipe also to the wall at the other end of its row or column. A cell that turns is judged as its turn will
+    /// leave it.
     /// </summary>
     public static bool IsGridWon(IReadOnlyList<BaseComponent> cells, int rows, int cols, bool isOneWayOn)
     {
@@ -135,7 +150,7 @@ public static class Judge
                     int entry = (side + 2) % 4;
                     if (at.GetValueOrDefault((cell.Row + row, cell.Col + col)) is { } next
                         && Sides(next).Contains(entry)
-                        && (!isOneWayOn || !next.IsOneWayBlock || (int)next.Inline == entry))
+                        && (!isOneWayOn || !next.IsOneWayBlock || (int)next.InlineOnceTurned == entry))
                     {
                         Pour(next);
                     }
@@ -165,7 +180,8 @@ public static class Judge
         return cells.Where(static cell => cell.GridType == GridType.GRID_TARGET)
             .All(plot => colours[plot].Count > 0 && Mix(colours[plot]) == plot.TrueColor);
 
-        // The open sides of a cell as it is turned now; a wall's pipe runs across its border.
+        // The open sides of a cell at its turn, which a turn under way sets as it starts; a wall's pipe runs across its
+        // border.
         IEnumerable<int> Sides(BaseComponent cell) => cell is WallComponent wall
             ? !wall.IsHavePipe ? []
                 : wall.Row == 0 || wall.Row == rows - 1 ? [TOP, BOTTOM] : [LEFT, RIGHT]

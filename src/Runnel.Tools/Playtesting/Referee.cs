@@ -4,7 +4,8 @@ using static _BaseBehaviour;
 
 /// <summary>
 /// Watches the player record and the board frame by frame. It objects to progress that the board does not show by the
-/// <see cref="Judge"/>'s count, and to a board that stood solved and was left before its win was credited.
+/// <see cref="Judge"/>'s count, and to a board that stood solved, or that the turns under way were to leave solved, and
+/// was left before its win was credited.
 /// </summary>
 public sealed class Referee
 {
@@ -14,6 +15,7 @@ public sealed class Referee
     private DailyChallengeDayData? m_Day;
     private bool m_IsCredited;
     private string? m_Solved;
+    private string? m_SolvedOnceTurned;
     private bool m_IsWinShown;
     private bool m_WasDayDone;
     private LevelObject? m_Level;
@@ -37,21 +39,24 @@ public sealed class Referee
         if (isLeft)
         {
             // A day done before earns nothing more, so nothing is lost when it is left.
-            if (m_Solved is not null && !m_IsCredited && !m_IsWinShown && !m_WasDayDone)
+            if ((m_Solved ?? m_SolvedOnceTurned) is { } left && !m_IsCredited && !m_IsWinShown && !m_WasDayDone)
             {
-                throw new PlaytestException($"the solved board ({m_Solved}) was left before its win was credited");
+                throw new PlaytestException($"the solved board ({left}) was left before its win was credited");
             }
 
-            (m_Start, m_IsCredited, m_Solved, m_IsWinShown) = (Game.timeStartLevel, false, null, false);
+            (m_Start, m_IsCredited, m_Solved, m_SolvedOnceTurned) = (Game.timeStartLevel, false, null, null);
+            m_IsWinShown = false;
             m_Day = Game.IsInDailyChallengeLevel ? PlayerData.GetDayData(Game.DailyChallengeDate) : null;
             m_WasDayDone = m_Day?.isDone == true;
         }
 
-        // Once solved, a board stays so: the game takes no turn after the win.
-        if (m_Solved is null && !m_IsCredited && !m_IsWinShown && Judge.IsAtRest && Judge.IsBoardWon)
-        {
-            m_Solved = $"{Board.Description}{(m_Day is null ? "" : $", day {Game.DailyChallengeDate:d MMM}")}";
-        }
+        // Once solved at rest, a board stays so: the game takes no turn after the win. While turns are under way, a
+        // board that they will leave solved is solved already, since every way out ends them first; until they end,
+        // another tap may still spoil it.
+        string? solved = m_Solved is null && !m_IsCredited && !m_IsWinShown && Judge.IsInPlay && Judge.IsBoardWon
+            ? $"{Board.Description}{(m_Day is null ? "" : $", day {Game.DailyChallengeDate:d MMM}")}"
+            : null;
+        (m_Solved, m_SolvedOnceTurned) = Judge.IsAtRest ? (m_Solved ?? solved, null) : (m_Solved, solved);
 
         if (!m_IsWinShown && UI.ScreenLevelWin.IsShow)
         {

@@ -9,7 +9,7 @@ public sealed class GridWinTests
     public void ATurnUnderWayWhenTheLastRightTurnEndsKeepsTheBoardInPlay()
     {
         using var player = new Player(COLOUR_GRID_LEVEL);
-        while (player.Bot.WaitForRest() && !IsOneTapShort())
+        while (player.Bot.WaitForRest() && !IsOneTapShort)
         {
             player.Bot.Move();
         }
@@ -46,8 +46,4 @@ public sealed class GridWinTests
         Assert.Equal(start, Game.timeStartLevel);
         Assert.Equal(COLOUR_GRID_LEVEL + 1, PlayerData.level);
     }
-
-    private static bool IsOneTapShort() => Board.WrongTiles().ToList() is [{ } tile]
-        && tile.Get<BaseComponent>() is var cell && (cell.m_CurrentRot + 1) % 4 is var next
-        && (cell is GridStraightComponent ? next % 2 == cell.TrueRot % 2 : next == cell.TrueRot);
 }

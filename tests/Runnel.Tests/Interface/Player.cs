@@ -50,6 +50,18 @@ internal sealed class Player : IDisposable, IHaptics
         ? GameKOV.listGrids.ConvertAll(cell => cell.Owner.LocalEulerAngles.Y)
         : GamePlay.curLevelObj!.listGrid.ConvertAll(tile => tile.Owner.LocalEulerAngles.Y);
 
+    /// <summary>Whether a tap on the first wrong tile or cell would solve the board.</summary>
+    public static bool IsOneTapShort => GamePlayMain.isLevelKOV
+        ? Board.WrongTiles().ToList() is [{ } tile]
+            && tile.Get<BaseComponent>() is var cell && (cell.m_CurrentRot + 1) % 4 is var next
+            && (cell is GridStraightComponent ? next % 2 == cell.TrueRot % 2 : next == cell.TrueRot)
+        : GameHelper.GetLevelConfig(GamePlay.curLevelObj!, GamePlay.levelSolution!).minMove == 1;
+
+    /// <summary>Whether a tile or cell of the board is turning.</summary>
+    public static bool IsTurning => GamePlayMain.isLevelKOV
+        ? GameKOV.listGrids.Exists(static cell => cell.m_IsRotating)
+        : GamePlay.curLevelObj!.listGrid.Exists(static tile => tile.isRotating);
+
     public GameDriver Driver { get; }
 
     public Bot Bot { get; }
@@ -87,6 +99,18 @@ internal sealed class Player : IDisposable, IHaptics
             Bot.Tap(tile);
             Driver.Wait(0.3f);
         }
+    }
+
+    /// <summary>Plays until one tap would solve the board, and taps; the last turn is then under way.</summary>
+    public void StartTheLastTurn()
+    {
+        while (Bot.WaitForRest() && !IsOneTapShort)
+        {
+            Bot.Move();
+        }
+
+        Bot.Move();
+        Assert.True(IsTurning);
     }
 
     /// <summary>Waits for any transition to end.</summary>

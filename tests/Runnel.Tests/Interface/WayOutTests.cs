@@ -6,7 +6,89 @@ using static Player;
 /// <summary>A board that is solved keeps its win, whichever way out the player taps before the win screen.</summary>
 public sealed class WayOutTests
 {
+    private const int FIRST_DAILY_LEVEL = 3;
+
+    /// <summary>Short enough for a popup's buttons to take taps well before a turn of 0.15 s ends.</summary>
+    private const float QUICK_FRAME = 1f / 240;
+
+    /// <summary>A Thursday, whose challenge under the week plan of version 4 is a colour grid.</summary>
     private static readonly DateTime s_Day = new(2024, 5, 2);
+
+    /// <summary>A Monday, whose challenge under the week plan of version 4 is a classic level.</summary>
+    private static readonly DateTime s_ClassicDay = new(2024, 5, 6);
+
+    /// <summary>The ways out that a player can tap while the last turn of a board is under way.</summary>
+    public enum WayOut
+    {
+        QuitPopup,
+        Calendar,
+        Restart,
+        Closing,
+    }
+
+    /// <summary>
+    /// The last turn ends at once, and the win is credited and saved before the way out is taken; a restart is refused
+    /// and the win comes in its time. The quit popup is a day's, so the day is the one won; the calendar's Play leaves
+    /// a plain level for a day. Home shows only once a day is lost, which ends its attempt.
+    /// </summary>
+    [Theory]
+    [InlineData(WayOut.QuitPopup, false)]
+    [InlineData(WayOut.QuitPopup, true)]
+    [InlineData(WayOut.Calendar, false)]
+    [InlineData(WayOut.Calendar, true)]
+    [InlineData(WayOut.Restart, false)]
+    [InlineData(WayOut.Restart, true)]
+    [InlineData(WayOut.Closing, false)]
+    [InlineData(WayOut.Closing, true)]
+    public void AWayOutDuringTheLastTurnKeepsTheWin(WayOut wayOut, bool isColourGrid)
+    {
+        using var folder = new TemporaryFolder();
+        bool isDaily = wayOut == WayOut.QuitPopup;
+        int level = isDaily ? FIRST_DAILY_LEVEL : isColourGrid ? COLOUR_GRID_LEVEL : CLASSIC_LEVEL;
+        DateTime day = isColourGrid ? s_Day : s_ClassicDay;
+        (int, bool) credited = (isDaily ? level : level + 1, isDaily);
+        var setup = new PlaySetup { Level = level, DataFolder = folder.Path, Switches = ["dailyChallengeVer=4"] };
+        using (var player = new Player(setup))
+        {
+            if (isDaily)
+            {
+                player.Bot.StartDay(day);
+            }
+
+            Assert.Equal(isColourGrid, GamePlayMain.isLevelKOV);
+            player.Driver.FrameTime = QUICK_FRAME;
+            player.StartTheLastTurn();
+            switch (wayOut)
+            {
+                case WayOut.QuitPopup:
+                    player.Driver.Click(Display.btnBack);
+                    TapDuringTheTurn(player, UI.popups.PopupQuit.btnYes);
+                    break;
+                case WayOut.Calendar:
+                    player.Driver.Click(Display.btnDailyChallenge);
+                    TapDuringTheTurn(player, Calendar.btnPlay);
+                    break;
+                case WayOut.Restart:
+                    DateTime start = Game.timeStartLevel;
+                    TapDuringTheTurn(player, Display.btnRestart);
+                    player.Driver.WaitUntil(() => UI.ScreenLevelWin.IsShow, "the win screen");
+                    Assert.Equal(start, Game.timeStartLevel);
+                    break;
+            }
+
+            if (wayOut != WayOut.Closing)
+            {
+                Assert.Equal(credited, Credited(day));
+                player.Settle();
+            }
+        }
+
+        using var again = new GameDriver(new PlaySetup { DataFolder = folder.Path });
+        Assert.Equal(credited, Credited(day));
+
+        static (int Level, bool IsDayDone) Credited(DateTime day) =>
+            (PlayerData.level, PlayerData.GetDayData(day)?.isDone == true);
+    }
 
     [Fact]
     public void ARestartWhileThePlotsStillGrowIsRefusedAndTheWinComes()
@@ -79,5 +161,12 @@ public sealed class WayOutTests
         player.Bot.Win();
         Assert.True(PlayerData.GetDayData(s_Day)!.isDone);
         Assert.Equal(CLASSIC_LEVEL + 1, PlayerData.level);
+    }
+
+    private static void TapDuringTheTurn(Player player, Button button)
+    {
+        player.Driver.WaitUntil(() => GameDriver.CanClick(button), $"the button {button.Owner.Name}");
+        Assert.True(IsTurning, "the last turn ended before the way out could be tapped");
+        player.Driver.Tap(Canvas.ScreenPositionOf(button.Owner));
     }
 }

@@ -91,6 +91,44 @@ public sealed class MonkeyTests
         }
     }
 
+    /// <summary>
+    /// A way out ends the turns under way before it leaves, so a board that its last turn will leave solved is solved
+    /// already; one that a second tap spoils during that turn is not. The level is left here without ending the turns.
+    /// </summary>
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    [InlineData(1, true)]
+    [InlineData(2, true)]
+    public void TheRefereeJudgesABoardLeftDuringATurnAsTheTurnWillLeaveIt(int level, bool isSpoiled)
+    {
+        using var game = Watched(level, out _);
+        var bot = new Bot(game);
+        while (bot.WaitForRest() && !Player.IsOneTapShort)
+        {
+            bot.Move();
+        }
+
+        SceneObject last = Board.WrongTiles().First();
+        bot.Tap(last);
+        if (isSpoiled)
+        {
+            game.Tap(Board.ScreenPositionOf(Board.Tiles.First(tile => tile != last && IsSpoiledByATap(tile))));
+        }
+
+        Assert.True(Player.IsTurning);
+        Assert.Equal(!isSpoiled, Judge.IsBoardWon);
+        EventController.RaiseEvent(EventList.GamePlay.NEW_GAME);
+        if (isSpoiled)
+        {
+            game.Step();
+        }
+        else
+        {
+            Assert.Contains("left before", Assert.Throws<PlaytestException>(() => game.Step()).Message);
+        }
+    }
+
     [Fact]
     public void APlaytestFailsOnAnErrorThatTheGameDoesNotLogByDesign()
     {
@@ -100,6 +138,12 @@ public sealed class MonkeyTests
         Log.Error("The board is upside down");
         Assert.Contains("upside down", Assert.Throws<PlaytestException>(() => game.Step()).Message);
     }
+
+    /// <summary>Whether a quarter turn takes a tile or cell that the solution wets out of its solved pose.</summary>
+    private static bool IsSpoiledByATap(SceneObject tile) => tile.Find<BaseComponent>() is { } cell
+        ? cell is BaseGridKOV { m_IsLock: false } && GameKOV.listHints.Contains(cell)
+        : tile.Find<BaseGrid>() is { IsTurnable: true } played
+            && GamePlay.levelSolution!.GetListGridToHint().Exists(solved => solved.boardId == played.boardId);
 
     private static GameDriver Watched(int level, out Referee referee)
     {

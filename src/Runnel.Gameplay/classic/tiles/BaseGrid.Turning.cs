@@ -18,6 +18,9 @@ public abstract partial class BaseGrid
     public bool isRotating;
     public bool isShaking;
 
+    /// <summary>The world angles at which the turn under way ends.</summary>
+    public Vector3 TurnEnd { get; private set; }
+
     private Vector3? m_ContainerStartPos;
 
     public bool IsLockClick => isRotating || isSource || isFinish || isDoingIntro || GamePlay.IsWin;
@@ -121,7 +124,7 @@ public abstract partial class BaseGrid
 
     private void StartTurn(Vector3 angles, Action? onComplete)
     {
-        isRotating = true;
+        (isRotating, TurnEnd) = (true, angles);
         Drain(isSlow: true);
         container.LocalPosition = ContainerStartPos;
         Tween lift = container.MoveLocalYTo(ContainerStartPos.Y + LIFT_HEIGHT, TURN_TIME / 2);

@@ -14,6 +14,9 @@ public partial class BaseComponent
     /// <summary>The inlet as the cell now stands.</summary>
     public StartPoint Inline;
 
+    /// <summary>The inlet as the cell will stand once its turn under way ends, or as it stands when none is.</summary>
+    public StartPoint InlineOnceTurned => (StartPoint)LevelHelper.CalculatorMissingRot(m_CurrentRot, m_InlineOffset);
+
     public bool IsOneWayBlock;
 
     /// <summary>The quarter turns from the inlet to the cell's rotation.</summary>

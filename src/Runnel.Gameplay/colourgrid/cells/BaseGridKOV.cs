@@ -71,7 +71,7 @@ public abstract class BaseGridKOV : BaseComponent
     public void SetGridLine(int rot)
     {
         CurrentLine = GridLines.Turn(DefaultLine, rot);
-        Inline = (StartPoint)LevelHelper.CalculatorMissingRot(m_CurrentRot, m_InlineOffset);
+        Inline = InlineOnceTurned;
     }
 
     /// <summary>The player's quarter turn, forwards or back.</summary>

@@ -1,0 +1,94 @@
+namespace Runnel.Tests;
+
+/// <summary>
+/// The judge rules on the pose of the tiles and cells alone. On small boards the game is told something that the pose
+/// does not show, as a game whose record of a turn went astray would be, and the judge must then rule against it.
+/// </summary>
+public sealed class JudgeTests
+{
+    /// <summary>
+    /// A straight between the spring and the finish lies across the stream until the player turns it along. It may
+    /// also be turned a quarter without a word to the game, whose last flood then no longer holds: it leaks where the
+    /// game saw none, or is sealed where the game saw it spill.
+    /// </summary>
+    [Theory]
+    [InlineData(true, false, true, true)]
+    [InlineData(false, false, false, false)]
+    [InlineData(true, true, false, true)]
+    [InlineData(false, true, true, false)]
+    public void ClassicTheJudgeFloodsTheTilesAsTheyAreTurned(
+        bool isTapped, bool isTurnedUnseen, bool isJudgeWon, bool isGameWon)
+    {
+        using var game = new ClassicGame();
+        game.Start(["S S", "─ │", "F F"]);
+        if (isTapped)
+        {
+            game.Turn(game[1]);
+        }
+
+        if (isTurnedUnseen)
+        {
+            game[1].Owner.LocalEulerAngles += new Vector3(0, BaseGrid.QUARTER_TURN, 0);
+        }
+
+        Assert.Equal((isJudgeWon, isGameWon), (Judge.IsBoardWon, game.Level.CheckWin()));
+    }
+
+    /// <summary>
+    /// A red and a yellow fountain face a plot, whose orange they make and whose red they spoil. The game may be told
+    /// that the yellow fountain faces the wall behind it.
+    /// </summary>
+    [Theory]
+    [InlineData(4, false, true, true)]
+    [InlineData(1, false, false, false)]
+    [InlineData(1, true, false, true)]
+    [InlineData(4, true, true, false)]
+    public void ColourGridTheJudgeMixesTheColoursThatThePoseBrings(
+        int plot, bool isYellowTurnedAwayForTheGame, bool isJudgeWon, bool isGameWon)
+    {
+        using var host = new BareHost();
+        GameKOV board = Read($"Size01x03:colors:01:5121_120{plot}_5102");
+        if (isYellowTurnedAwayForTheGame)
+        {
+            BaseComponent yellow = board.grids[1, 3]!;
+            yellow.CurrentLine = GridLines.Turn(yellow.CurrentLine, 2);
+        }
+
+        Assert.Equal((isJudgeWon, isGameWon), (Judge.IsGridWon(), board.IsWonAsItStands()));
+    }
+
+    /// <summary>
+    /// A one-way straight between a fountain on the left and a plot: water from the left fills it through its inlet,
+    /// and runs against its outlet when that faces left. The game is told an inlet, and the pose has one.
+    /// </summary>
+    [Theory]
+    [InlineData(StartPoint.LEFT, StartPoint.LEFT, true, true)]
+    [InlineData(StartPoint.RIGHT, StartPoint.RIGHT, false, false)]
+    [InlineData(StartPoint.RIGHT, StartPoint.LEFT, false, true)]
+    [InlineData(StartPoint.LEFT, StartPoint.RIGHT, true, false)]
+    public void ColourGridTheJudgeTakesWaterIntoAOneWayCellOnlyAtTheInletOfItsPose(
+        StartPoint posed, StartPoint toldToTheGame, bool isJudgeWon, bool isGameWon)
+    {
+        using var host = new BareHost();
+        GameKOV board = Read("Size01x03:single:01:5120_1000_5200");
+        board.isHaveOneWayBlock = true;
+        BaseComponent pipe = board.grids[1, 2]!;
+
+        // A bare cell's inlet is its number of quarter turns, so it is turned that far from a line that comes back to
+        // the same pose.
+        int turns = (int)posed;
+        (pipe.DefaultLine, pipe.m_CurrentRot) = (GridLines.Turn(pipe.DefaultLine, (4 - turns) % 4), turns);
+        (pipe.IsOneWayBlock, pipe.Inline) = (true, toldToTheGame);
+        Assert.Equal(posed, pipe.InlineOnceTurned);
+
+        Assert.Equal((isJudgeWon, isGameWon), (Judge.IsGridWon(), board.IsWonAsItStands()));
+    }
+
+    /// <summary>Reads a board in the list form, and makes it the one that is played.</summary>
+    private static GameKOV Read(string line)
+    {
+        GameKOV board = LevelHelper.ReadLevel(line, line).Flood(isSolved: false);
+        Pool.Set(board);
+        return board;
+    }
+}
