@@ -117,6 +117,50 @@ public sealed class GridContentTests : IDisposable
         Assert.Equal($"content/{file}: index {index}: {fault}", error.Message);
     }
 
+    [Theory]
+    [InlineData("Size01x03:single:5120_1010_5200", SOLVED, "the level does not have four fields", false)]
+    [InlineData("Size1x3:single:01:5120_1010_5200", SOLVED, "the level's size is not of the form Size05x05", false)]
+    [InlineData("Size01x03:single:01:5120_1010", SOLVED, "the level is 1x3 but has 2 cells", false)]
+    [InlineData("Size01x03:single:01:5140_1010_5200", SOLVED,
+        "the level's cell 0 is not two digits of kind and a rotation of 0 to 3", false)]
+    [InlineData("Size01x03:single:01:5120_10x0_5200", SOLVED,
+        "the level's cell 1 is not two digits of kind and a rotation of 0 to 3", false)]
+    [InlineData(LEVEL, "Size01x03:single:01", "the solution does not have four fields", true)]
+    [InlineData(LEVEL, "Size01x02:single:01:5120_5200", "the level is 1x3 but the solution 1x2", true)]
+    [InlineData(LEVEL, "Size01x03:single:01:5120_1000_52",
+        "the solution's cell 2 is not two digits of kind and a rotation of 0 to 3", true)]
+    [InlineData(LEVEL, "Size01x03:single:01:5120_2000_5200",
+        "cell 1 is another piece in the solution than in the level", true)]
+    [InlineData("Size01x03:singleLoop:01:5120(-1,-1,-1,-1)_1010(-1,-1,-1)_5200(-1,-1,-1,-1)", SOLVED,
+        "the level's cell 1 does not list four borders in parentheses", false)]
+    public void ALineThatDoesNotReadNamesItsFaultyField(string level, string solution, string fault, bool isInSolution)
+    {
+        LevelFormatException error = Assert.Throws<LevelFormatException>(() => LevelHelper.ReadLevel(level, solution));
+        Assert.Equal((fault, isInSolution), (error.Message, error.IsInSolution));
+    }
+
+    [Theory]
+    [InlineData("colorsLoop", 1)]
+    [InlineData("singleLoop", 0)]
+    public void ALevelIsLaidOutRowByRowInsideItsWallsWithTheSolvedTurns(string mode, int sourceColor)
+    {
+        // Borders with a pipe on the top of the first cell, the right of the third, the left of the fourth and the
+        // bottom of the fifth, and one on the inner side of the sixth, which has no wall there.
+        const string CELLS = "2131(0,-1,-1,-1)_100(-1,-1,-1,-1)_5222(-1,-1,-1,0)_000(-1,0,-1,-1)_101(-1,-1,0,-1)"
+            + "_5201(0,-1,-1,-1)";
+        LevelConfigKOV level = LevelHelper.ReadLevel(
+            $"Size02x03:{mode}:01:{CELLS}", "Size02x03:colors:01:2111_101_5220_000_100_5203");
+
+        Assert.Equal((4, 5, true), (level.rowSize, level.colSize, level.IsLoop));
+        Assert.Equal(
+            [[1, 2, 1, 1, 1], [1, 1, 2, 1, 1], [1, 1, 2, 1], [1, 2, 1, 1]],
+            [level.topWall, level.botWall, level.leftWall, level.rightWall]);
+        Assert.Equal(new CellCode(GridType.GRID_SOURCE, 2, 3, sourceColor), level.GetCell(1, 1));
+        Assert.Equal(new CellCode(GridType.GRID_STRAIGHT, 0, 1, 0), level.GetCell(2, 2));
+        Assert.Equal(GridType.GRID_TARGET, level.GetCell(1, 3).Kind);
+        Assert.Equal([1, 1, 2, 0, 0, 0], level.InnerPlaces.Select(place => level.gridHints[place.Row, place.Col]));
+    }
+
     private ToolRun Check(string[] levels, string[] solutions)
     {
         File.WriteAllLines(m_Folder.File("levels.txt"), levels);

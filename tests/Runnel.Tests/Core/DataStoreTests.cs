@@ -1,6 +1,4 @@
-using System.Diagnostics;
 using System.Globalization;
-using System.Text;
 
 namespace Runnel.Tests;
 
@@ -92,19 +90,8 @@ public sealed class DataStoreTests : IDisposable
     /// <summary>What openssl prints for a text given on its input, without the line's end.</summary>
     private static string Openssl(string input, string[] arguments)
     {
-        var start = new ProcessStartInfo("openssl", arguments)
-        {
-            RedirectStandardInput = true,
-            RedirectStandardOutput = true,
-            StandardInputEncoding = new UTF8Encoding(false),
-            StandardOutputEncoding = Encoding.UTF8,
-        };
-        using Process openssl = Process.Start(start)!;
-        openssl.StandardInput.Write(input);
-        openssl.StandardInput.Close();
-        string output = openssl.StandardOutput.ReadToEnd();
-        openssl.WaitForExit();
-        Assert.Equal(0, openssl.ExitCode);
+        var (exitCode, output, errors) = ChildProcess.Run("openssl", arguments, input);
+        Assert.True(exitCode == 0, errors);
         return output.TrimEnd('\n');
     }
 

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Text.Json;
 
 namespace Runnel.Tests;
@@ -54,16 +53,9 @@ public sealed class BuildTests
     /// <summary>One property's value as it stands, or the items asked for as JSON.</summary>
     private static string Evaluate(string project, params string[] asked)
     {
-        var start = new ProcessStartInfo("dotnet", ["msbuild", project, "-p:Configuration=Release", .. asked])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        using Process process = Process.Start(start)!;
-        Task<string> errors = process.StandardError.ReadToEndAsync();
-        string output = process.StandardOutput.ReadToEnd();
-        process.WaitForExit();
-        Assert.True(process.ExitCode == 0, output + errors.Result);
+        var (exitCode, output, errors) =
+            ChildProcess.Run("dotnet", ["msbuild", project, "-p:Configuration=Release", .. asked]);
+        Assert.True(exitCode == 0, output + errors);
         return output.Trim();
     }
 }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 
 namespace Runnel.Tests;
@@ -16,13 +15,12 @@ public sealed class KilledSaveTests
         int lastSaved = 0;
         for (int kill = 0; kill < KILLS / FOLDERS; kill++)
         {
-            using Process saver = EndlessSaver.Start(folder.Path);
-            string loaded = saver.StandardOutput.ReadLine() ?? saver.StandardError.ReadToEnd();
+            using ChildProcess saver = EndlessSaver.Start(folder.Path);
+            string loaded = saver.ReadLine() ?? saver.WaitForExit().Errors;
             Assert.InRange(Count(loaded), lastSaved, lastSaved + 1);
             Thread.Sleep(random.Next(15));
             saver.Kill();
-            lastSaved = Count($"{loaded}\n{saver.StandardOutput.ReadToEnd()}".Trim().Split('\n')[^1]);
-            saver.WaitForExit();
+            lastSaved = Count(saver.WaitForExit().Output.Trim().Split('\n')[^1]);
         }
 
         Assert.Empty(Directory.GetFiles(folder.Path, "*.damaged-*"));

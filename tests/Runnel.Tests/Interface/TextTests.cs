@@ -1,3 +1,4 @@
+using System.Reflection;
 using SkiaSharp;
 
 namespace Runnel.Tests;
@@ -15,6 +16,26 @@ public sealed class TextTests
         Assert.Equal(
             [("1 < 2 ", plain), ("abc", new TextStyle(30, FontWeight.ExtraBold, true, SKColors.Gray)), ("<u>", plain)],
             RichText.Parse($"1 < 2 {word}</b><u>", plain));
+    }
+
+    [Fact]
+    public void EachNamedColourGivesItsOwnWordOnATextAndOnABuilder()
+    {
+        // The named colours are the operations without arguments but the two styles.
+        List<MethodInfo> colours =
+        [
+            .. typeof(RichTextExtensions).GetMethods(BindingFlags.Public | BindingFlags.Static).Where(method =>
+                method.GetParameters() is [var text] && text.ParameterType == typeof(string)
+                && method.Name is not (nameof(RichTextExtensions.Bold) or nameof(RichTextExtensions.Italic))),
+        ];
+        Assert.Equal(22, colours.Count);
+        Assert.All(colours, colour =>
+        {
+            string expected = $"<color={colour.Name.ToLowerInvariant()}>abc</color>";
+            MethodInfo onBuilder = typeof(RichTextExtensions).GetMethod(colour.Name, [typeof(FormattedStringBuilder)])!;
+            Assert.Equal(expected, colour.Invoke(null, ["abc"])!.ToString());
+            Assert.Equal(expected, onBuilder.Invoke(null, [new FormattedStringBuilder("abc")])!.ToString());
+        });
     }
 
     [Fact]

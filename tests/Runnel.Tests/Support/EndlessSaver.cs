@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Runnel.Tests;
 
 /// <summary>What this assembly does as a program: it saves over and over, for a test to kill it in the act.</summary>
@@ -11,7 +9,7 @@ internal static class EndlessSaver
     private static readonly string s_Ballast = new('~', 200_000);
 
     /// <summary>Starts one. It prints the count that it loaded, and then each count that it has saved.</summary>
-    public static Process Start(string dataFolder) =>
+    public static ChildProcess Start(string dataFolder) =>
         VirtualDisplay.Start("dotnet", [typeof(EndlessSaver).Assembly.Location, dataFolder], display: null);
 
     private static void Main(string[] args)

@@ -6,7 +6,7 @@ namespace Runnel.Tests;
 internal sealed class GameProcess : IDisposable
 {
     /// <summary>Long enough for a machine that is busy with other things.</summary>
-    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    public static readonly TimeSpan Patience = ChildProcess.Patience;
 
     /// <summary>Far longer than the first level takes to come in, which nothing outside the window tells.</summary>
     public static readonly TimeSpan Intro = TimeSpan.FromSeconds(6);
@@ -18,8 +18,7 @@ internal sealed class GameProcess : IDisposable
     private const int HEIGHT = 640;
 
     private readonly VirtualDisplay m_Display;
-    private readonly Process m_Process;
-    private readonly Task<string> m_Errors;
+    private readonly ChildProcess m_Process;
     private readonly string m_Window;
 
     /// <summary>Starts the game and waits for its window.</summary>
@@ -35,7 +34,6 @@ internal sealed class GameProcess : IDisposable
         m_Display = display;
         m_Process = Start(
             ["--data-dir", dataFolder, "--size", $"{WIDTH}x{HEIGHT}", .. arguments], display.Name, variables);
-        m_Errors = m_Process.StandardError.ReadToEndAsync();
         string window = "";
         WaitUntil(() => (window = display.Xdotool("search", "--onlyvisible", "--name", "^Runnel$")) != "", "a window");
         m_Window = window;
@@ -52,18 +50,11 @@ internal sealed class GameProcess : IDisposable
         return RunToEnd(VirtualDisplay.Start("dotnet", [tools, .. arguments], display));
     }
 
-    private static ToolRun RunToEnd(Process started)
+    private static ToolRun RunToEnd(ChildProcess started)
     {
-        using Process process = started;
-        Task<string> output = process.StandardOutput.ReadToEndAsync();
-        Task<string> errors = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(Patience))
-        {
-            process.Kill();
-            Assert.Fail("The program did not end.");
-        }
-
-        return new ToolRun(process.ExitCode, output.Result + errors.Result);
+        using ChildProcess process = started;
+        var (exitCode, output, errors) = process.WaitForExit();
+        return new ToolRun(exitCode, output + errors);
     }
 
     /// <summary>Waits, in real time, until something holds.</summary>
@@ -71,7 +62,8 @@ internal sealed class GameProcess : IDisposable
     {
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(100))
         {
-            Assert.False(m_Process.HasExited, m_Process.HasExited ? $"The program ended: {m_Errors.Result}" : null);
+            Assert.False(
+                m_Process.HasExited, m_Process.HasExited ? $"The program ended: {WaitForExit().Output}" : null);
             Assert.True(waited.Elapsed < Patience, $"Waited in vain for {expectation}.");
         }
     }
@@ -93,7 +85,7 @@ internal sealed class GameProcess : IDisposable
     /// <summary>Sends a signal, and returns the exit code with what the game complained of.</summary>
     public ToolRun Signal(string signal)
     {
-        Process.Start("kill", ["-s", signal, $"{m_Process.Id}"]).WaitForExit();
+        m_Process.Signal(signal);
         return WaitForExit();
     }
 
@@ -104,20 +96,16 @@ internal sealed class GameProcess : IDisposable
         return WaitForExit();
     }
 
-    public void Dispose()
-    {
-        m_Process.Kill();
-        m_Process.WaitForExit();
-        m_Process.Dispose();
-    }
+    public void Dispose() => m_Process.Dispose();
 
     private ToolRun WaitForExit()
     {
-        Assert.True(m_Process.WaitForExit(Patience), "The program did not end.");
-        return new ToolRun(m_Process.ExitCode, m_Errors.Result);
+        var (exitCode, _, errors) = m_Process.WaitForExit();
+        return new ToolRun(exitCode, errors);
     }
 
-    private static Process Start(string[] arguments, string? display, params (string Name, string Value)[] variables) =>
+    private static ChildProcess Start(
+        string[] arguments, string? display, params (string Name, string Value)[] variables) =>
         VirtualDisplay.Start(
             "dotnet", [Path.Combine(AppContext.BaseDirectory, "runnel.dll"), .. arguments], display, variables);
 }

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Runnel.Tests;
 
 /// <summary>A test that watches the program's system calls through strace, and so runs only where strace is.</summary>
@@ -34,18 +32,6 @@ internal static class SystemCommand
             .Any(folder => folder != "" && File.Exists(Path.Combine(folder, name)));
 
     /// <summary>Runs a program to its end, with its output captured, and tells whether it ended with 0.</summary>
-    public static bool Run(string program, params string[] arguments)
-    {
-        var start = new ProcessStartInfo(program, arguments)
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        using Process process = Process.Start(start)!;
-        Task<string> output = process.StandardOutput.ReadToEndAsync();
-        process.StandardError.ReadToEnd();
-        process.WaitForExit();
-        output.Wait();
-        return process.ExitCode == 0;
-    }
+    public static bool Run(string program, params string[] arguments) =>
+        ChildProcess.Run(program, arguments).ExitCode == 0;
 }

@@ -17,24 +17,23 @@ public sealed class WindowTheoryAttribute : TheoryAttribute
 /// <summary>An Xvfb server, on which the real program can be started and clicked.</summary>
 public sealed class VirtualDisplay : IDisposable
 {
-    private readonly Lazy<(Process Server, string Name)> m_Server = new(() =>
+    private readonly Lazy<(ChildProcess Server, string Name)> m_Server = new(() =>
     {
-        Process server = Start("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x1024x24", "-noreset"], display: null);
-        return (server, ":" + server.StandardOutput.ReadLine());
+        var server = Start("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x1024x24", "-noreset"], display: null);
+        return (server, ":" + server.ReadLine());
     });
 
     /// <summary>Starts a program with its output captured, on a display or with none at all.</summary>
-    public static Process Start(
+    public static ChildProcess Start(
         string program, IEnumerable<string> arguments, string? display, params (string Name, string Value)[] variables)
     {
-        var start =
-            new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start = new ProcessStartInfo(program, arguments);
         start.Environment.Remove("WAYLAND_DISPLAY");
         start.Environment["DISPLAY"] = display;
         start.Environment["SDL_VIDEO_DRIVER"] = "x11";
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         Array.ForEach(variables, variable => start.Environment[variable.Name] = variable.Value);
-        return Process.Start(start)!;
+        return new ChildProcess(start);
     }
 
     /// <summary>The value of DISPLAY.</summary>
@@ -43,18 +42,16 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>Runs xdotool and returns what it printed.</summary>
     public string Xdotool(params string[] arguments)
     {
-        using Process tool = Start("xdotool", arguments, Name);
-        string output = tool.StandardOutput.ReadToEnd();
-        tool.WaitForExit();
-        return output.Trim();
+        using ChildProcess tool = Start("xdotool", arguments, Name);
+        return tool.WaitForExit().Output.Trim();
     }
 
     public void Dispose()
     {
         if (m_Server.IsValueCreated)
         {
-            using Process server = m_Server.Value.Server;
-            Process.Start("kill", [$"{server.Id}"]).WaitForExit();
+            using ChildProcess server = m_Server.Value.Server;
+            server.Signal("TERM");
             server.WaitForExit();
         }
     }
