@@ -29,6 +29,8 @@ public static class GameScene
 
         scene.AddChild(InterfaceRoot.Build());
 
+        scene.AddChild(Notices.Build());
+
         scene.AddChild(ConsentScreen.Build());
 
         scene.AddChild(ModuleRoot.Build(assets.DevTools));

@@ -5,7 +5,6 @@ public abstract class Host : IDisposable
 {
     private readonly DataFolderLock m_Lock;
     private readonly TapRouter m_Taps = new();
-    private readonly SaveNotice m_SaveNotice = new();
     private bool m_IsPaused;
     private bool m_IsDisposed;
 
@@ -49,7 +48,6 @@ public abstract class Host : IDisposable
         {
             Scene.RunFrame(cover);
             Scene.RunOverlay();
-            m_SaveNotice.Show();
             Draw();
             return;
         }
@@ -64,7 +62,6 @@ public abstract class Host : IDisposable
         Routines.Resume(isEndOfFrame: false);
         Scene.RunLateFrame();
         Scene.RunOverlay();
-        m_SaveNotice.Show();
         Draw();
         Routines.Resume(isEndOfFrame: true);
     }

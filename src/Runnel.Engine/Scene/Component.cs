@@ -15,6 +15,9 @@ public abstract class Component
     /// <summary>Among the start calls of one frame, lower numbers run first.</summary>
     protected internal virtual int StartOrder => 0;
 
+    /// <summary>Whether what it puts on the overlay lies over what others put there: its call comes last.</summary>
+    protected internal virtual bool IsOverlayInFront => false;
+
     internal bool IsStarted { get; set; }
 
     /// <summary>One bit for each <see cref="Roster{T}"/> that holds the component.</summary>

@@ -89,16 +89,22 @@ public sealed partial class SceneGraph
     {
         Overlay.BeginFrame();
         Run(m_EditorView, Root, static component => component.OnEditorView());
-        Run(m_Overlay, Root, static component =>
-        {
-            Overlay.BeginCall();
-            component.OnOverlay();
-        });
+        Run(m_Overlay, Root, static component => RunOverlay(component, isInFront: false));
+        Run(m_Overlay, Root, static component => RunOverlay(component, isInFront: true));
     }
 
     internal void RunPause(bool isPaused) => Broadcast(component => component.OnPause(isPaused));
 
     internal void RunQuit() => Broadcast(static component => component.OnQuit());
+
+    private static void RunOverlay(Component component, bool isInFront)
+    {
+        if (component.IsOverlayInFront == isInFront)
+        {
+            Overlay.BeginCall();
+            component.OnOverlay();
+        }
+    }
 
     private static void Join<T>(Roster<T> roster, T? member)
         where T : Component

@@ -17,8 +17,11 @@ public sealed class Canvas : Component
         new SceneObject(name) { LocalScale = new Vector3(1 / PIXELS_PER_UNIT) }.Add(new Canvas { Order = order });
 
     /// <summary>Where an object under a canvas is on the screen.</summary>
-    public static Vector2 ScreenPositionOf(SceneObject element) =>
-        (element.Position.AsVector2() * PIXELS_PER_UNIT) + (Screen.Size / 2);
+    public static Vector2 ScreenPositionOf(SceneObject element) => ScreenPointOf(element.Position);
+
+    /// <summary>Where a point of the world in a canvas's plane is on the screen.</summary>
+    public static Vector2 ScreenPointOf(Vector3 worldPoint) =>
+        (worldPoint.AsVector2() * PIXELS_PER_UNIT) + (Screen.Size / 2);
 
     internal static Vector3 ToWorld(Vector2 screenPoint) => new((screenPoint - (Screen.Size / 2)) / PIXELS_PER_UNIT, 0);
 }

@@ -18,6 +18,22 @@ public abstract class Graphic : Component
     public Tween FadeTo(float alpha, float duration) => new ValueTween<float>(
         duration, () => Color.A, (from, t) => Color = Color with { A = float.Lerp(from, alpha, t) }).BoundTo(Owner);
 
+    /// <summary>The part of the screen that its rectangle takes as placed, turned and scaled, with y up.</summary>
+    public Rect ScreenArea
+    {
+        get
+        {
+            Vector2 low = new(float.MaxValue), high = new(float.MinValue);
+            foreach (Vector2 corner in (ReadOnlySpan<Vector2>)[new(-1, -1), new(-1, 1), new(1, -1), new(1, 1)])
+            {
+                Vector2 point = Canvas.ScreenPointOf(Owner.ToWorld(new Vector3(corner * Size / 2, 0)));
+                (low, high) = (Vector2.Min(low, point), Vector2.Max(high, point));
+            }
+
+            return new Rect(low.X, low.Y, high.X - low.X, high.Y - low.Y);
+        }
+    }
+
     internal bool Contains(Vector3 worldPoint) =>
         Vector2.LessThanOrEqualAll(Vector2.Abs(Owner.ToLocal(worldPoint).AsVector2()), Size / 2);
 

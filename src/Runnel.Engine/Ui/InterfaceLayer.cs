@@ -42,6 +42,15 @@ public sealed class InterfaceLayer
         return null;
     }
 
+    /// <summary>Adds to a list where on the screen the shown texts and buttons are, as their areas with y up.</summary>
+    public void FindTextsAndButtons(List<Rect> areas)
+    {
+        foreach (Canvas canvas in Canvases)
+        {
+            FindTextsAndButtons(canvas.Owner, areas);
+        }
+    }
+
     /// <summary>Draws everything on a surface whose units are screen pixels from the top left.</summary>
     public void Draw(SKCanvas surface)
     {
@@ -67,6 +76,25 @@ public sealed class InterfaceLayer
         }
 
         return element.Find<Graphic>() is { TakesTaps: true } graphic && graphic.Contains(worldPoint) ? graphic : null;
+    }
+
+    private static void FindTextsAndButtons(SceneObject element, List<Rect> areas)
+    {
+        if (!element.IsActive || element.Find<CanvasGroup>() is { Alpha: <= 0 })
+        {
+            return;
+        }
+
+        Graphic? graphic = element.Find<Graphic>();
+        if (graphic is Label { Text: not "" } || (graphic is not null && element.Find<Button>() is not null))
+        {
+            areas.Add(graphic.ScreenArea);
+        }
+
+        for (int i = 0; i < element.Children.Count; i++)
+        {
+            FindTextsAndButtons(element.Children[i], areas);
+        }
     }
 
     private void Draw(SKCanvas surface, SceneObject element)

@@ -35,6 +35,9 @@ public sealed class Label : Graphic
     /// <summary>The width of the widest line, as it is drawn.</summary>
     public float Width => Layout().Width;
 
+    /// <summary>Whether a text would fit the label at its full size, without being drawn smaller.</summary>
+    public bool Fits(string text) => TextLayout.Fits(RequestFor(text));
+
     protected override void Draw(SKCanvas canvas, SKRect area, SKPaint paint)
     {
         TextLayout layout = Layout();
@@ -53,7 +56,7 @@ public sealed class Label : Graphic
 
     private TextLayout Layout()
     {
-        var request = new TextLayout.Request(Text, new TextStyle(FontSize, Weight), Size, Align, IsWrapped, Bend);
+        TextLayout.Request request = RequestFor(Text);
         if (m_Layout?.Source != request)
         {
             m_Layout?.Dispose();
@@ -62,4 +65,7 @@ public sealed class Label : Graphic
 
         return m_Layout;
     }
+
+    private TextLayout.Request RequestFor(string text) =>
+        new(text, new TextStyle(FontSize, Weight), Size, Align, IsWrapped, Bend);
 }

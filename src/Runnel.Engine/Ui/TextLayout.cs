@@ -64,6 +64,9 @@ internal sealed partial class TextLayout : IDisposable
 
     public void Dispose() => m_Runs.ForEach(run => run.Blob.Dispose());
 
+    /// <summary>Whether the text fits its box at its full size.</summary>
+    public static bool Fits(Request request) => Fit(Break(request, 1), request.Box);
+
     private static bool Fit(List<Line> lines, Vector2 box) =>
         lines.Max(line => line.Width) <= box.X && Height(lines) <= box.Y;
 

@@ -32,6 +32,19 @@ public sealed class OverlayTests : IDisposable
         Assert.Equal((2, 1), (overlayClicks, interfaceClicks));
     }
 
+    // What must be read over everything, as the notice that saves fail, lies over what joined the overlay after it.
+    [Fact]
+    public void APanelInFrontIsShownOverThoseThatJoinedAfterIt()
+    {
+        Scene.Root.AddChild("Front").Add(new Panel { IsInFront = true, Pieces = () => Add("front") });
+        Scene.Root.AddChild("Later").Add(new Panel { Pieces = () => Add("later") });
+        m_Host.Step();
+
+        Assert.Equal(["later", "front"], Overlay.Items.Select(item => item.Text));
+
+        static void Add(string text) => Overlay.Label(s_Place, text, OverlayStyle.Label);
+    }
+
     [Fact]
     public void AButtonIgnoresATouchThatBeganBeforeItShowedOrEndsElsewhere()
     {
@@ -200,6 +213,10 @@ public sealed class OverlayTests : IDisposable
     private sealed class Panel : Component
     {
         public Action? Pieces { get; set; }
+
+        public bool IsInFront { get; init; }
+
+        protected override bool IsOverlayInFront => IsInFront;
 
         protected override void OnOverlay() => Pieces?.Invoke();
     }

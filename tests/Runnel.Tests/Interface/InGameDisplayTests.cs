@@ -8,8 +8,8 @@ public sealed class InGameDisplayTests
     [Theory]
     [InlineData(2, false, "dailyChallengeVer=4", "btnHint btnRestart btnSetting")]
     [InlineData(3, false, "dailyChallengeVer=4", "btnDailyChallenge btnHint btnRestart btnSetting")]
-    [InlineData(3, false, "isHaveHint=false isHaveSound=false isHaveVibrate=false", "btnRestart btnUndo")]
-    [InlineData(3, false, "isHaveUnlimitedUndo=true", "btnHint btnRestart btnSetting btnUnlimitedUndo")]
+    [InlineData(5, false, "isHaveHint=false isHaveSound=false isHaveVibrate=false", "btnRestart btnUndo")]
+    [InlineData(5, false, "isHaveUnlimitedUndo=true", "btnHint btnRestart btnSetting btnUnlimitedUndo")]
     [InlineData(3, true, "dailyChallengeVer=0", "btnHint btnLevelLose btnLevelWin btnRestart btnSetting")]
     public void TheSwitchesAndTheEditorDecideWhichButtonsShow(int level, bool isEditor, string switches, string buttons)
     {
@@ -54,22 +54,35 @@ public sealed class InGameDisplayTests
         Assert.Contains("btnRestart", Buttons);
     }
 
+    // The colour grid has no undo, so its buttons stand there as buttons that cannot be used, and serve again on the
+    // next classic level.
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
-    public void NeitherUndoButtonDoesAnythingOnAColourGrid(int reskin)
+    public void BothUndoButtonsShowThatTheyCannotBeUsedOnAColourGrid(int reskin)
     {
         using var player =
             new Player(COLOUR_GRID_LEVEL, "isHaveHint=false", "isHaveUnlimitedUndo=true", $"reskinKOVVer={reskin}");
+        Button[] undos = [Display.btnUndo.btn, Display.btnUnlimitedUndo];
         player.Fiddle(1);
         List<float> turns = Turns;
-
-        player.Click(Display.btnUndo.btn);
-        player.Click(Display.btnUnlimitedUndo);
+        Array.ForEach(undos, undo => player.Driver.Tap(Canvas.ScreenPositionOf(undo.Owner)));
+        player.Settle();
 
         Assert.Equal(turns, Turns);
         Assert.Equal(3, Game.undoCount);
         Assert.Empty(Report.Events("click_btn_undo"));
+        Assert.Equal("btnRestart btnSetting", Buttons);
+        Assert.All(undos, undo => Assert.True(undo.Owner.IsActive && IsFaded(undo), $"{undo} looks usable"));
+
+        PlayerData.level = CLASSIC_LEVEL;
+        EventController.RaiseEvent(EventList.GamePlay.NEW_GAME);
+        player.Bot.WaitForRest();
+        Assert.Equal("btnRestart btnSetting btnUndo btnUnlimitedUndo", Buttons);
+        Assert.All(undos, undo => Assert.False(IsFaded(undo), $"{undo} looks unusable"));
+
+        static bool IsFaded(Button button) => button.Owner.Find<CanvasGroup>() is { Alpha: < 1 }
+            && !button.Owner.FindAllInChildren<Image>().Exists(image => image.Color == Palette.MainAction);
     }
 
     [Theory]

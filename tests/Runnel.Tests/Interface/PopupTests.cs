@@ -123,11 +123,11 @@ public sealed class PopupTests
         player.Click(settings.btnFeedback);
         string draft = System.IO.Path.Combine(App.DataFolder, DraftFileComposer.FILE_NAME);
         Assert.True(settings.txtWhere.Owner.IsActive && File.Exists(draft));
-        Assert.EndsWith($"\n{draft}", settings.txtWhere.Text);
+        Assert.Equal($"Your mail to us is ready in{draft}", settings.txtWhere.Text.Replace("\n", ""));
         player.Click(settings.btnPrivacy);
         IReadOnlyList<Uri> opened = ((HeadlessHost)player.Driver.Host).Opened;
         Assert.Equal([".eml", ".html"], opened.Select(file => System.IO.Path.GetExtension(file.LocalPath)));
-        Assert.EndsWith($"\n{opened[1].LocalPath}", settings.txtWhere.Text);
+        Assert.EndsWith(System.IO.Path.Combine("services", "privacy.html"), settings.txtWhere.Text);
 
         player.Click(settings.btnClose!);
         player.Click(Display.btnSetting);

@@ -51,11 +51,64 @@ public sealed class ConsentTests
         game.Click(Gate.btnConsentURL);
         string page = Path.Combine(ContentFolder.Shipped.Root, "services", "privacy.html");
         Assert.True(Gate.txtWhere!.Owner.IsActive);
-        Assert.Equal($"The privacy page is at\n{page}", Gate.txtWhere.Text);
+        Assert.Equal($"The privacy page is at{page}", Gate.txtWhere.Text.Replace("\n", ""));
         game.Click(Gate.btnAccept);
         game.Click(_BaseBehaviour.UI.ScreenInGame.btnSetting);
         game.Click(_BaseBehaviour.UI.popups.PopupSetting.btnPrivacy);
 
         Assert.Equal([page, page], ((HeadlessHost)game.Host).Opened.Select(address => address.LocalPath));
+    }
+
+    // Paths of 200 characters, as a game unpacked deep in a player's folders has them: each line that says where a
+    // page or the mail is keeps the size of the smallest text of its card, is cut in its middle with its file's name
+    // whole, and the whole path goes to the log.
+    [Fact]
+    public void APathTooLongForItsCardIsCutInItsMiddleAndReadAtTheSizeOfTheCardsOtherTexts()
+    {
+        const int LENGTH = 200;
+        const string PAGE = "services/privacy.html";
+        using var data = new TemporaryFolder();
+        string mailFolder = data.File(Deep(LENGTH - data.Path.Length - DraftFileComposer.FILE_NAME.Length - 2));
+        Directory.CreateDirectory(mailFolder);
+        using var content = new ContentCopy(Deep(LENGTH - data.Path.Length - PAGE.Length - 2));
+        string page = Path.Combine(content.Folder.Root, PAGE);
+        string mail = Path.Combine(mailFolder, DraftFileComposer.FILE_NAME);
+        Assert.Equal((LENGTH, LENGTH), (page.Length, mail.Length));
+        using var game =
+            new GameDriver(new PlaySetup { HasConsent = false, Content = content.Folder, DataFolder = mailFolder });
+        var logged = new List<string>();
+        Log.Written += entry => logged.Add(entry.Message);
+
+        game.Click(Gate.btnConsentURL);
+        AssertReadable(Gate.txtWhere!, Gate.panelConsent, page);
+        game.Click(Gate.btnAccept);
+        PopupSetting settings = _BaseBehaviour.UI.popups.PopupSetting;
+        game.Click(_BaseBehaviour.UI.ScreenInGame.btnSetting);
+        game.Click(settings.btnPrivacy);
+        AssertReadable(settings.txtWhere!, settings.mainPanel, page);
+        game.Click(settings.btnFeedback);
+        AssertReadable(settings.txtWhere!, settings.mainPanel, mail);
+
+        void AssertReadable(Label where, SceneObject card, string path)
+        {
+            float smallest = card.FindAllInChildren<Label>().Where(other => other != where).Min(text => text.FontSize);
+            Assert.True(where.FontSize >= smallest && where.Fits(where.Text), $"'{where.Text}' is drawn smaller");
+
+            // The lines after the first are the path, but for what is left out where the mark stands.
+            string[] ends = string.Concat(where.Text.Split('\n')[1..]).Split('…');
+            string file = Path.DirectorySeparatorChar + Path.GetFileName(path);
+            Assert.True(
+                ends is [var head, var tail] && path.StartsWith(head, StringComparison.Ordinal)
+                && path.EndsWith(tail, StringComparison.Ordinal) && tail.EndsWith(file, StringComparison.Ordinal),
+                $"'{where.Text}' is not {path} cut in its middle");
+            Assert.Contains(logged, message => message.EndsWith(" " + path, StringComparison.Ordinal));
+        }
+    }
+
+    /// <summary>Folders under folders, a path of a length.</summary>
+    private static string Deep(int length)
+    {
+        string path = string.Concat(Enumerable.Repeat("a-folder-of-the-player/", (length / 10) + 1))[..length];
+        return path.EndsWith('/') ? path[..^1] + "x" : path;
     }
 }

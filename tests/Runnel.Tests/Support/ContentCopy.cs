@@ -5,9 +5,10 @@ internal sealed class ContentCopy : IDisposable
 {
     private readonly TemporaryFolder m_Folder = new();
 
-    public ContentCopy()
+    /// <param name="within">Folders under the temporary one in which the copy lies.</param>
+    public ContentCopy(string within = "")
     {
-        Folder = new ContentFolder(m_Folder.Path);
+        Folder = new ContentFolder(Path.Combine(m_Folder.Path, within));
         string shipped = ContentFolder.Shipped.Root;
         foreach (string path in Directory.EnumerateFiles(shipped, "*", SearchOption.AllDirectories))
         {

@@ -41,7 +41,7 @@ public sealed class ConsentController : Component
             {
                 if (txtWhere is not null && PrivacyPage.Open(config) is { } page)
                 {
-                    txtWhere.Text = PrivacyPage.SayWhere(page);
+                    WhereLine.Show(txtWhere, PrivacyPage.WHERE_LEAD, PrivacyPage.PlaceOf(page));
                     txtWhere.Owner.SetActive(true);
                 }
             };

@@ -21,9 +21,11 @@ public static class PrivacyPage
         return null;
     }
 
-    /// <summary>Tells the player where the page is, a file by its path and a web page by its address.</summary>
-    public static string SayWhere(Uri page) =>
-        $"The privacy page is at\n{(page.IsFile ? page.LocalPath : page.AbsoluteUri)}";
+    /// <summary>What comes before the place of the page, when the player is told where it is.</summary>
+    public const string WHERE_LEAD = "The privacy page is at";
+
+    /// <summary>Where the page is, a file by its path and a web page by its address.</summary>
+    public static string PlaceOf(Uri page) => page.IsFile ? page.LocalPath : page.AbsoluteUri;
 
     /// <summary>The page's address if it is http, https or a web page in the content folder; otherwise null.</summary>
     public static Uri? GetAddress(ServicesConfig config)

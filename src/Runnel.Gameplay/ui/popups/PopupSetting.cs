@@ -3,6 +3,8 @@ namespace Runnel.Ui;
 /// <summary>The sound and vibration switches, the feedback mail and the privacy page.</summary>
 public sealed class PopupSetting : BasePopup
 {
+    private const string MAIL_LEAD = "Your mail to us is ready in";
+
     public required ButtonActive btnSound;
     public required ButtonActive btnVibrate;
     public required Button btnFeedback;
@@ -16,7 +18,7 @@ public sealed class PopupSetting : BasePopup
     public override void Show()
     {
         base.Show();
-        ShowWhere(null);
+        txtWhere?.Owner.SetActive(false);
         btnSound.SetActiveState(PlayerData.isSoundOn);
         btnVibrate.SetActiveState(PlayerData.isVibrateOn);
     }
@@ -26,18 +28,17 @@ public sealed class PopupSetting : BasePopup
         base.OnCreate();
         btnSound.AddEventBtn(OnSoundClick);
         btnVibrate.AddEventBtn(OnVibrateClick);
-        btnFeedback.Clicked += () =>
-            ShowWhere(Services.SendEmail() is { } draft ? $"Your mail to us is ready in\n{draft}" : null);
-        btnPrivacy.Clicked += () =>
-            ShowWhere(Services.OpenPrivacyPolicyURL() is { } page ? PrivacyPage.SayWhere(page) : null);
+        btnFeedback.Clicked += () => ShowWhere(MAIL_LEAD, Services.SendEmail());
+        btnPrivacy.Clicked += () => ShowWhere(
+            PrivacyPage.WHERE_LEAD, Services.OpenPrivacyPolicyURL() is { } page ? PrivacyPage.PlaceOf(page) : null);
     }
 
-    private void ShowWhere(string? text)
+    private void ShowWhere(string lead, string? place)
     {
-        if (txtWhere is not null)
+        txtWhere?.Owner.SetActive(place is not null);
+        if (txtWhere is not null && place is not null)
         {
-            txtWhere.Text = text ?? "";
-            txtWhere.Owner.SetActive(text is not null);
+            WhereLine.Show(txtWhere, lead, place);
         }
     }
 

@@ -93,6 +93,9 @@ public sealed partial class ScreenInGame : ScreenUI
         SetActiveButtonHint();
         btnSetting.Owner.SetActive(Game.IsHaveSetting && !isDaily);
         btnUnlimitedUndo.Owner.SetActive(Game.isHaveUnlimitedUndo);
+
+        // The colour grid has no undo. The buttons keep their places there, but show that they cannot be used.
+        btnUndo.btn.IsInteractable = btnUnlimitedUndo.IsInteractable = !GamePlayMain.isLevelKOV;
         btnBack.Owner.SetActive(isDaily);
         btnHome.Owner.SetActive(false);
         btnDailyChallenge.Owner.SetActive(

@@ -11,6 +11,13 @@ internal static partial class Widgets
     /// <summary>The part of a button that sinks, and on which its symbols go.</summary>
     public static SceneObject Face(this Button button) => button.Owner.Get<ButtonLook>().face.Owner;
 
+    /// <summary>Has a button look faded and out of colour while it cannot be used.</summary>
+    public static Button LooksUnusable(this Button button)
+    {
+        button.Owner.Get<ButtonLook>().unusable = button.Owner.Add(new CanvasGroup());
+        return button;
+    }
+
     /// <summary>Adds an unseen area that is clicked.</summary>
     public static Button AddTapArea(this SceneObject parent, string name, Vector2 size, Vector2 place) =>
         parent.AddGroup(name, place)

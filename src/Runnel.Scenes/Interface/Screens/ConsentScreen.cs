@@ -5,6 +5,7 @@ internal static class ConsentScreen
 {
     private const int CANVAS_ORDER = 50;
     private const float HORIZON = 20;
+    private const float POINT_SIZE = 38;
 
     private const string KEPT =
         "Runnel keeps your progress, settings and reminders, a random player id and logs of how you play <b>on "
@@ -23,13 +24,14 @@ internal static class ConsentScreen
         screen.AddLabel(Application.PRODUCT_NAME, 190, Color.White, 900, new Vector2(0, 535))
             .Outlined(Theme.Water.Face, 18).Bend = 36;
 
-        // The card leaves room under its buttons for the line that says where the privacy page is.
-        SceneObject panel = screen.AddCard(new Vector2(920, 940), new Vector2(0, -435)).SpringsIn();
-        panel.AddHeading("WELCOME!", Theme.Water, 520, 470);
-        AddPoint(panel, Icons.Home, KEPT, 272);
-        AddPoint(panel, Icons.Video, SENT, 92);
-        Label where = panel.AddParagraph("", new Vector2(820, 90), new Vector2(0, -385));
-        where.FontSize = 30;
+        // The card leaves room under its buttons for three lines that say where the privacy page is, at the size of the
+        // points above, so that a long path can still be read.
+        SceneObject panel = screen.AddCard(new Vector2(920, 980), new Vector2(0, -415)).SpringsIn();
+        panel.AddHeading("WELCOME!", Theme.Water, 520, 490);
+        AddPoint(panel, Icons.Home, KEPT, 292);
+        AddPoint(panel, Icons.Video, SENT, 112);
+        Label where = panel.AddParagraph("", new Vector2(820, 140), new Vector2(0, -401));
+        where.FontSize = POINT_SIZE;
         where.Owner.SetActive(false);
         consent.Add(new ConsentController
         {
@@ -37,9 +39,9 @@ internal static class ConsentScreen
             panelConsent = panel,
             loadingObj = screen.AddIcon(Icons.Spinner, Palette.Panel, 130, new Vector2(0, -330)).Owner,
             btnAccept = panel.AddTextButton(
-                "btnAccept", "ACCEPT", null, Theme.Amber, Widgets.MainButtonSize, new Vector2(0, -88)),
+                "btnAccept", "ACCEPT", null, Theme.Amber, Widgets.MainButtonSize, new Vector2(0, -68)),
             btnConsentURL = panel.AddTextButton(
-                "btnConsentURL", "Privacy policy", Icons.Shield, Theme.Sand, s_LinkSize, new Vector2(0, -262)),
+                "btnConsentURL", "Privacy policy", Icons.Shield, Theme.Sand, s_LinkSize, new Vector2(0, -242)),
             txtWhere = where,
         });
         return consent;
@@ -50,7 +52,7 @@ internal static class ConsentScreen
         panel.AddImage("Disc", Artwork.Pill, Theme.Sky, new Vector2(108), new Vector2(-360, y)).Owner
             .AddIcon(icon, Theme.Water.Lip, 60);
         Label words = panel.AddParagraph(text, new Vector2(690, 170), new Vector2(68, y));
-        (words.Align, words.FontSize) = (TextAlign.Left, 38);
+        (words.Align, words.FontSize) = (TextAlign.Left, POINT_SIZE);
     }
 
     private static void AddLandscape(SceneObject screen)

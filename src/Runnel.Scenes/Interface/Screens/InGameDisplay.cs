@@ -98,7 +98,7 @@ internal static class InGameDisplay
 
     private static ButtonFillByAds AddUndo(SceneObject bar)
     {
-        Button button = bar.AddRoundButton("btnUndo", Icons.Undo, Theme.Amber, MAIN_BUTTON);
+        Button button = bar.AddRoundButton("btnUndo", Icons.Undo, Theme.Amber, MAIN_BUTTON).LooksUnusable();
         SceneObject count = button.AddBadge("Count", Theme.Water, s_BadgePlace);
         SceneObject add = button.AddBadge("Add", Theme.Leaf, s_BadgePlace with { X = -s_BadgePlace.X });
         add.AddIcon(Icons.Plus, Color.White, 44);
@@ -126,8 +126,8 @@ internal static class InGameDisplay
 
     private static Button AddUnlimitedUndo(SceneObject bar)
     {
-        Button button =
-            bar.AddRoundButton("btnUnlimitedUndo", Icons.Undo, Theme.Cream, SIDE_BUTTON, new Vector2(-SIDE_X, -10));
+        Button button = bar.AddRoundButton(
+            "btnUnlimitedUndo", Icons.Undo, Theme.Cream, SIDE_BUTTON, new Vector2(-SIDE_X, -10)).LooksUnusable();
         button.AddBadge("Endless", Theme.Water, s_BadgePlace * 0.88f).AddIcon(Icons.Endless, Color.White, 50);
         return button;
     }

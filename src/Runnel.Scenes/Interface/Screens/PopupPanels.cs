@@ -5,12 +5,17 @@ internal static class PopupPanels
 {
     private const float WIDTH = 860;
 
+    /// <summary>The letters on a switch's track, the smallest of the settings.</summary>
+    private const float STATE_SIZE = 36;
+
     public static PopupSetting AddSettings(SceneObject canvas)
     {
         var frame = PopupFrame.AddTo(canvas, "Settings", "SETTINGS", new Vector2(WIDTH, 1080));
         var linkSize = new Vector2(358, 112);
-        Label where = frame.Panel.AddParagraph("", new Vector2(740, 100), new Vector2(0, -170));
-        where.FontSize = 34;
+
+        // Three lines, at the size of the smallest text beside it, so that a long path can still be read.
+        Label where = frame.Panel.AddParagraph("", new Vector2(740, 140), new Vector2(0, -200));
+        where.FontSize = STATE_SIZE;
         where.Owner.SetActive(false);
         return frame.Popup.Add(new PopupSetting
         {
@@ -117,7 +122,7 @@ internal static class PopupPanels
         state.AddIcon(icon, Theme.Water.Face, 84, new Vector2(-288, 0));
         SceneObject track =
             state.AddImage("Track", Artwork.Pill, color, new Vector2(196, 92), new Vector2(240, 0)).Owner;
-        track.AddLabel(text, 36, Color.White, 80, new Vector2(side * -38, 0));
+        track.AddLabel(text, STATE_SIZE, Color.White, 80, new Vector2(side * -38, 0));
         track.AddImage("Knob shadow", Artwork.Pill, Theme.Shadow, new Vector2(72), new Vector2(side * 52, -4));
         track.AddImage("Knob", Artwork.Pill, Color.White, new Vector2(72), new Vector2(side * 52, 0));
         return state;
