@@ -9,22 +9,38 @@ internal sealed class PreferenceFile(string folder)
 {
     private readonly string m_Path = Path.Combine(folder, Preferences.FILE_NAME);
 
-    /// <summary>
-    /// Damaged files that could not be set aside, and stay in their places until a write moves them. Until then a crash
-    /// leaves them where the next start finds them again.
-    /// </summary>
-    private readonly HashSet<string> m_DamagedInPlace = [];
-
-    /// <summary>The file whose values were loaded.</summary>
-    private string m_LoadedFrom = "";
-
-    /// <summary>Set once the loaded file, found damaged, has been dealt with.</summary>
-    private bool m_IsLoadedFileKept;
+    /// <summary>Where the values came from, and what a write must still do about a damaged file.</summary>
+    private Stage m_Stage;
 
     /// <summary>
-    /// Set while the file in place is damaged and a copy keeps it: the next write replaces it and leaves the backup.
+    /// The one lifecycle of the file and its backup over a run. A damaged file is kept once, and never becomes the
+    /// backup; a file that did not read, or a damaged one that could not be copied, is set aside by the next write.
     /// </summary>
-    private bool m_IsCopyInPlace;
+    private enum Stage
+    {
+        /// <summary>The values are the file's, and none is known to be damaged: a write makes it the backup.</summary>
+        FromFile,
+
+        /// <summary>
+        /// The file did not read or was not there, and the values are the backup's: a write sets aside a file still in
+        /// place, which is one that did not read, and leaves the backup as it is.
+        /// </summary>
+        FromBackup,
+
+        /// <summary>
+        /// The file holds a damaged value and is kept, by a copy or else by the next write, which puts a sound file in
+        /// its place and leaves the backup as it is.
+        /// </summary>
+        FileDamaged,
+
+        /// <summary>
+        /// The backup, whose values were taken, holds a damaged value, and is kept by a copy or else by the next write.
+        /// </summary>
+        BackupDamaged,
+
+        /// <summary>A damaged file has been kept and replaced; later damage keeps nothing more.</summary>
+        Kept,
+    }
 
     /// <summary>Whether the last write failed.</summary>
     public bool IsFailing { get; private set; }
@@ -36,16 +52,17 @@ internal sealed class PreferenceFile(string folder)
     {
         if (Read(m_Path) is { } values)
         {
-            m_LoadedFrom = m_Path;
+            m_Stage = Stage.FromFile;
             return values;
         }
 
-        if (Path.Exists(m_Path) && !SetAside(m_Path, File.Move))
+        // A file that did not read and could not be set aside now is set aside by the first write.
+        if (Path.Exists(m_Path))
         {
-            m_DamagedInPlace.Add(m_Path);
+            SetAside(m_Path, File.Move);
         }
 
-        m_LoadedFrom = BackupPath;
+        m_Stage = Stage.FromBackup;
         return LoadBackup() ?? [];
     }
 
@@ -67,29 +84,27 @@ internal sealed class PreferenceFile(string folder)
     /// </summary>
     public void KeepLoadedFile()
     {
-        if (m_IsLoadedFileKept || !File.Exists(m_LoadedFrom))
+        (string loaded, Stage damaged) = m_Stage switch
+        {
+            Stage.FromFile => (m_Path, Stage.FileDamaged),
+            Stage.FromBackup => (BackupPath, Stage.BackupDamaged),
+            _ => ("", m_Stage),
+        };
+        if (!File.Exists(loaded))
         {
             return;
         }
 
         // A run that ended before it could write leaves the damaged file in place for the next start, already kept.
-        m_IsLoadedFileKept = true;
-        string loaded = m_LoadedFrom;
-        bool isKept = Attempt($"set {loaded} aside", () =>
+        // One that cannot be copied now is moved aside by the next write.
+        m_Stage = damaged;
+        Attempt($"set {loaded} aside", () =>
         {
             if (!IsKeptAlready(loaded))
             {
                 PutAside(loaded, File.Copy);
             }
         });
-        if (!isKept)
-        {
-            m_DamagedInPlace.Add(m_LoadedFrom);
-        }
-        else if (m_LoadedFrom == m_Path)
-        {
-            m_IsCopyInPlace = true;
-        }
     }
 
     /// <summary>Writes the values and tells whether that worked.</summary>
@@ -97,16 +112,7 @@ internal sealed class PreferenceFile(string folder)
     {
         IsFailing = !Attempt($"write {m_Path}", () =>
         {
-            foreach (string damaged in m_DamagedInPlace.ToArray())
-            {
-                if (Path.Exists(damaged))
-                {
-                    PutAside(damaged, File.Move);
-                }
-
-                m_DamagedInPlace.Remove(damaged);
-            }
-
+            SetAsideDamaged();
             string fresh = m_Path + ".new";
             using (FileStream stream = File.Create(fresh))
             {
@@ -114,7 +120,7 @@ internal sealed class PreferenceFile(string folder)
                 stream.Flush(flushToDisk: true);
             }
 
-            if (File.Exists(m_Path) && !m_IsCopyInPlace)
+            if (File.Exists(m_Path) && m_Stage is Stage.FromFile or Stage.Kept)
             {
                 File.Replace(fresh, m_Path, BackupPath);
             }
@@ -123,10 +129,33 @@ internal sealed class PreferenceFile(string folder)
                 File.Move(fresh, m_Path, overwrite: true);
             }
 
-            m_IsCopyInPlace = false;
+            m_Stage = m_Stage is Stage.FromFile or Stage.FromBackup ? Stage.FromFile : Stage.Kept;
             SyncFolder();
         });
         return !IsFailing;
+    }
+
+    /// <summary>
+    /// Before a write, a damaged file that no copy keeps goes aside, so that the write neither loses it nor makes it
+    /// the backup.
+    /// </summary>
+    private void SetAsideDamaged()
+    {
+        if (m_Stage is Stage.FromBackup or Stage.BackupDamaged && File.Exists(m_Path))
+        {
+            PutAside(m_Path, File.Move);
+        }
+
+        string? damaged = m_Stage switch
+        {
+            Stage.FileDamaged => m_Path,
+            Stage.BackupDamaged => BackupPath,
+            _ => null,
+        };
+        if (File.Exists(damaged) && !IsKeptAlready(damaged))
+        {
+            PutAside(damaged, File.Move);
+        }
     }
 
     private static void Write(Stream stream, Dictionary<string, object> values)
