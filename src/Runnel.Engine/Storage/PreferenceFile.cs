@@ -42,8 +42,11 @@ internal sealed class PreferenceFile(string folder)
         Kept,
     }
 
+    /// <summary>How many writes in a row have failed, up to the last.</summary>
+    private int m_Failures;
+
     /// <summary>Whether the last write failed.</summary>
-    public bool IsFailing { get; private set; }
+    public bool IsFailing => m_Failures > 0;
 
     private string BackupPath => m_Path + ".bak";
 
@@ -107,10 +110,20 @@ internal sealed class PreferenceFile(string folder)
         });
     }
 
-    /// <summary>Writes the values and tells whether that worked.</summary>
+    /// <summary>The file that a start would take its values from now, or null when there is none.</summary>
+    public string? LastGoodSave =>
+        m_Stage is Stage.FromFile or Stage.Kept && File.Exists(m_Path) ? m_Path
+        : File.Exists(BackupPath) ? BackupPath
+        : null;
+
+    /// <summary>
+    /// Writes the values and tells whether that worked. A run of failed writes is logged when it begins and when a
+    /// write works again, since every flush tries anew and would otherwise say the same thing each time.
+    /// </summary>
     public bool Save(Dictionary<string, object> values)
     {
-        IsFailing = !Attempt($"write {m_Path}", () =>
+        Action<string>? report = IsFailing ? null : failure => Log.Warning($"{failure} Each later save tries again.");
+        bool isWritten = Attempt($"write {m_Path}", () =>
         {
             SetAsideDamaged();
             string fresh = m_Path + ".new";
@@ -131,7 +144,13 @@ internal sealed class PreferenceFile(string folder)
 
             m_Stage = m_Stage is Stage.FromFile or Stage.FromBackup ? Stage.FromFile : Stage.Kept;
             SyncFolder();
-        });
+        }, report);
+        if (isWritten && IsFailing)
+        {
+            Log.Warning($"Saved {m_Path} again, after {m_Failures} saves that failed.");
+        }
+
+        m_Failures = isWritten ? 0 : m_Failures + 1;
         return !IsFailing;
     }
 
@@ -217,7 +236,10 @@ internal sealed class PreferenceFile(string folder)
         }
     }
 
-    private static bool Attempt(string what, Action action)
+    private static bool Attempt(string what, Action action) => Attempt(what, action, Log.Error);
+
+    /// <param name="report">Tells of a failure, if it is to be told.</param>
+    private static bool Attempt(string what, Action action, Action<string>? report)
     {
         try
         {
@@ -226,7 +248,7 @@ internal sealed class PreferenceFile(string folder)
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException)
         {
-            Log.Error($"Could not {what}: {error.Message}");
+            report?.Invoke($"Could not {what}: {error.Message}");
             return false;
         }
     }

@@ -6,18 +6,28 @@ public sealed class Preferences
     /// <summary>The name of the file in the data folder.</summary>
     public const string FILE_NAME = "preferences.json";
 
+    private readonly string m_Folder;
     private readonly PreferenceFile m_File;
     private readonly Dictionary<string, object> m_Values;
     private bool m_IsChanged;
 
     internal Preferences(string folder)
     {
+        m_Folder = folder;
         m_File = new PreferenceFile(folder);
         m_Values = m_File.Load();
     }
 
     /// <summary>Whether the last write failed. Each later <see cref="Save"/> tries again.</summary>
     public bool IsWriteFailing => m_File.IsFailing;
+
+    /// <summary>
+    /// What the player is told when the game ends with its last write failed: that the latest progress is not saved,
+    /// and where the last good save is.
+    /// </summary>
+    public string NotSavedMessage => m_File.LastGoodSave is { } lastGood
+        ? $"The latest progress could not be saved; the last good save is {lastGood}."
+        : $"The latest progress could not be saved, and there is no earlier save in {m_Folder}.";
 
     /// <summary>Whether a value of any type is stored under a key.</summary>
     public bool HasKey(string key) => m_Values.ContainsKey(key);

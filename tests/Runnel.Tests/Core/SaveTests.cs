@@ -142,34 +142,43 @@ public sealed class SaveTests : IDisposable
 
     // The flushes fail as any would whose new file cannot be made, here because a folder stands in its place.
     [Fact]
-    public void AWriteThatFailsInPlayIsToldOnScreenOnceAndTriedAgainAtEachFlush()
+    public void AWriteThatFailsInPlayIsToldOnScreenOnceTriedAgainAtEachFlushAndLoggedOncePerRunOfFailures()
     {
         using GameDriver game = Start();
         Controllers.Get<DataController>()!.SaveData();
         Directory.CreateDirectory(SaveFile + ".new");
         new Bot(game).Win();
         Assert.True(IsNoticeShown());
-        Assert.Contains(game.Errors, error => error.StartsWith("Could not write", StringComparison.Ordinal));
         game.Wait(5);
         Assert.True(IsNoticeShown());
         game.Wait(2);
         Assert.False(IsNoticeShown());
 
-        int failures = Failures();
         SaveLevel(20);
         Assert.False(IsNoticeShown());
-        Assert.True(Failures() > failures);
         Assert.False(IsRecordOnDisk());
 
         Directory.Delete(SaveFile + ".new");
         SaveLevel(21);
         Assert.True(IsRecordOnDisk());
+        byte[] lastGood = File.ReadAllBytes(SaveFile);
 
         // Saves that fail again after one has worked are a new trouble, and told anew.
         Directory.CreateDirectory(SaveFile + ".new");
         SaveLevel(22);
         Assert.True(IsNoticeShown());
         Assert.False(IsRecordOnDisk());
+        SaveLevel(23);
+
+        // The support log has each run of failed saves once, where it began, and where it ended if it did.
+        Assert.True(Services.SaveLogToFile());
+        string log = File.ReadAllText(m_Folder.File(ServicesController.SUPPORT_LOG_FILE));
+        Assert.Equal((2, 1), (Count("Could not write"), Count("again, after")));
+
+        // The last save fails too, and the player is told where their progress stands.
+        game.Dispose();
+        Assert.Equal($"The latest progress could not be saved; the last good save is {SaveFile}.", game.Host.NotSaved);
+        Assert.Equal(lastGood, File.ReadAllBytes(SaveFile));
 
         void SaveLevel(int level)
         {
@@ -178,7 +187,7 @@ public sealed class SaveTests : IDisposable
             game.Step();
         }
 
-        int Failures() => game.Errors.Count(error => error.StartsWith("Could not write", StringComparison.Ordinal));
+        int Count(string text) => Regex.Count(log, Regex.Escape(text));
 
         static bool IsNoticeShown() =>
             Overlay.Items.Any(item => item.Text == "Your progress could not be saved.") &&
