@@ -31,6 +31,8 @@ public static class GameScene
 
         scene.AddChild(ConsentScreen.Build());
 
+        scene.AddChild("Unread save").Add(new UnreadSaveNotice());
+
         scene.AddChild(ModuleRoot.Build(assets.DevTools));
 
         // Last, so that everything else has had its creation call when the bus looks for it.

@@ -48,34 +48,60 @@ internal sealed class PreferenceFile(string folder)
     /// <summary>Whether the last write failed.</summary>
     public bool IsFailing => m_Failures > 0;
 
-    private string BackupPath => m_Path + ".bak";
+    /// <summary>Whether there was a save but neither it nor its backup reads, so that the values start empty.</summary>
+    public bool IsSaveLost { get; private set; }
 
-    /// <summary>The stored values; those of the backup when the file is damaged or gone.</summary>
+    /// <summary>The file that the values were loaded from, and that holds them once they are written.</summary>
+    public string LoadedFile => m_Stage is Stage.FromBackup or Stage.BackupDamaged ? BackupPath : m_Path;
+
+    /// <summary>The file that the last write made the backup.</summary>
+    public string BackupPath => m_Path + ".bak";
+
+    /// <summary>
+    /// The stored values; those of the backup when the file is damaged or gone. A damaged file is told in one line:
+    /// what is wrong with it, where it is kept, and where the values come from instead.
+    /// </summary>
     public Dictionary<string, object> Load()
     {
-        if (Read(m_Path) is { } values)
+        var (values, fault) = Read(m_Path);
+        if (values is not null)
         {
             m_Stage = Stage.FromFile;
             return values;
         }
 
-        // A file that did not read and could not be set aside now is set aside by the first write.
-        if (Path.Exists(m_Path))
+        m_Stage = Stage.FromBackup;
+        var (backup, backupFault) = Read(BackupPath);
+        if (fault is null && backupFault is null)
         {
-            SetAside(m_Path, File.Move);
+            return backup ?? [];
         }
 
-        m_Stage = Stage.FromBackup;
-        return LoadBackup() ?? [];
+        List<string> faults = [];
+        if (fault is not null)
+        {
+            faults.Add($"The save file {m_Path} {fault} and {SetAside(m_Path)}");
+        }
+
+        if (backupFault is not null)
+        {
+            string which = faults.Count == 0 ? "The backup" : "the backup";
+            faults.Add($"{which} {BackupPath} {backupFault} and {SetAside(BackupPath)}");
+        }
+
+        IsSaveLost = backup is null;
+        string instead = IsSaveLost ? "the game starts afresh" : $"the progress comes from the backup {BackupPath}";
+        Log.Error($"{string.Join("; ", faults)}; {instead}.");
+        return backup ?? [];
     }
 
     /// <summary>The values before the last write, or null.</summary>
     public Dictionary<string, object>? LoadBackup()
     {
-        var values = Read(BackupPath);
-        if (values is null && File.Exists(BackupPath))
+        var (values, fault) = Read(BackupPath);
+        if (fault is not null)
         {
-            SetAside(BackupPath, File.Move);
+            Log.Error($"The backup {BackupPath} {fault} and {SetAside(BackupPath)}.");
         }
 
         return values;
@@ -85,29 +111,22 @@ internal sealed class PreferenceFile(string folder)
     /// For a file that reads but holds a damaged value: a copy of it is kept, once however many of its values are
     /// damaged, and it never becomes the backup, so that the sound backup stays until a sound file takes its place.
     /// </summary>
-    public void KeepLoadedFile()
+    /// <returns>Where the file is kept, in words, the first time; else null.</returns>
+    public string? KeepLoadedFile()
     {
-        (string loaded, Stage damaged) = m_Stage switch
+        string loaded = LoadedFile;
+        if (m_Stage is not (Stage.FromFile or Stage.FromBackup) || !File.Exists(loaded))
         {
-            Stage.FromFile => (m_Path, Stage.FileDamaged),
-            Stage.FromBackup => (BackupPath, Stage.BackupDamaged),
-            _ => ("", m_Stage),
-        };
-        if (!File.Exists(loaded))
-        {
-            return;
+            return null;
         }
 
         // A run that ended before it could write leaves the damaged file in place for the next start, already kept.
         // One that cannot be copied now is moved aside by the next write.
-        m_Stage = damaged;
-        Attempt($"set {loaded} aside", () =>
-        {
-            if (!IsKeptAlready(loaded))
-            {
-                PutAside(loaded, File.Copy);
-            }
-        });
+        m_Stage = m_Stage == Stage.FromFile ? Stage.FileDamaged : Stage.BackupDamaged;
+        string? kept = null;
+        return Attempt(() => kept = FindKept(loaded) ?? PutAside(loaded, File.Copy))
+            ? $"a copy of it is kept as {kept}"
+            : "it cannot be copied now and is set aside at the next save";
     }
 
     /// <summary>The file that a start would take its values from now, or null when there is none.</summary>
@@ -122,8 +141,19 @@ internal sealed class PreferenceFile(string folder)
     /// </summary>
     public bool Save(Dictionary<string, object> values)
     {
-        Action<string>? report = IsFailing ? null : failure => Log.Warning($"{failure} Each later save tries again.");
-        bool isWritten = Attempt($"write {m_Path}", () =>
+        Action<string>? report = IsFailing
+            ? null
+            : failure => Log.Warning($"Could not write {m_Path}: {failure} Each later save tries again.");
+        bool isWritten = Attempt(WriteAndReplace, report);
+        if (isWritten && IsFailing)
+        {
+            Log.Warning($"Saved {m_Path} again, after {m_Failures} saves that failed.");
+        }
+
+        m_Failures = isWritten ? 0 : m_Failures + 1;
+        return !IsFailing;
+
+        void WriteAndReplace()
         {
             SetAsideDamaged();
             string fresh = m_Path + ".new";
@@ -144,14 +174,7 @@ internal sealed class PreferenceFile(string folder)
 
             m_Stage = m_Stage is Stage.FromFile or Stage.FromBackup ? Stage.FromFile : Stage.Kept;
             SyncFolder();
-        }, report);
-        if (isWritten && IsFailing)
-        {
-            Log.Warning($"Saved {m_Path} again, after {m_Failures} saves that failed.");
         }
-
-        m_Failures = isWritten ? 0 : m_Failures + 1;
-        return !IsFailing;
     }
 
     /// <summary>
@@ -162,7 +185,7 @@ internal sealed class PreferenceFile(string folder)
     {
         if (m_Stage is Stage.FromBackup or Stage.BackupDamaged && File.Exists(m_Path))
         {
-            PutAside(m_Path, File.Move);
+            Log.Warning($"The damaged save file {m_Path} is now kept as {PutAside(m_Path, File.Move)}");
         }
 
         string? damaged = m_Stage switch
@@ -171,9 +194,9 @@ internal sealed class PreferenceFile(string folder)
             Stage.BackupDamaged => BackupPath,
             _ => null,
         };
-        if (File.Exists(damaged) && !IsKeptAlready(damaged))
+        if (File.Exists(damaged) && FindKept(damaged) is null)
         {
-            PutAside(damaged, File.Move);
+            Log.Warning($"The damaged save file {damaged} is now kept as {PutAside(damaged, File.Move)}");
         }
     }
 
@@ -186,18 +209,34 @@ internal sealed class PreferenceFile(string folder)
             values.Where(entry => entry.Value is T).ToDictionary(entry => entry.Key, entry => (T)entry.Value);
     }
 
-    private static Dictionary<string, object>? Read(string path)
+    /// <returns>The values, or what is wrong with the file in words, or neither when there is no file.</returns>
+    private static (Dictionary<string, object>? Values, string? Fault) Read(string path)
     {
-        Dictionary<string, object> values = [];
-        bool isRead = Path.Exists(path) && Attempt($"read {path}", () =>
+        if (!Path.Exists(path))
         {
-            Contents contents = JsonSerializer.Deserialize(File.ReadAllBytes(path), PreferenceJson.Default.Contents)
+            return (null, null);
+        }
+
+        byte[] contents = [];
+        Dictionary<string, object> values = [];
+        try
+        {
+            contents = File.ReadAllBytes(path);
+            Contents read = JsonSerializer.Deserialize(contents, PreferenceJson.Default.Contents)
                 ?? throw new JsonException("The file holds nothing.");
-            Take(contents.Ints);
-            Take(contents.Floats);
-            Take(contents.Texts);
-        });
-        return isRead ? values : null;
+            Take(read.Ints);
+            Take(read.Floats);
+            Take(read.Texts);
+            return (values, null);
+        }
+        catch (JsonException)
+        {
+            return (null, IsCutShort(contents) ? "is cut short" : "is not a save at all");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return (null, $"cannot be read ({error.Message.TrimEnd('.')})");
+        }
 
         void Take<T>(Dictionary<string, T> section)
         {
@@ -208,23 +247,51 @@ internal sealed class PreferenceFile(string folder)
         }
     }
 
-    private static bool IsKeptAlready(string path)
+    /// <summary>Whether the file is JSON as far as it goes, but ends before its values are whole.</summary>
+    private static bool IsCutShort(byte[] contents)
+    {
+        var reader = new Utf8JsonReader(contents, isFinalBlock: false, state: default);
+        try
+        {
+            while (reader.Read())
+            {
+            }
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+
+        return reader.TokenType == JsonTokenType.None || reader.CurrentDepth > 0
+            || reader.BytesConsumed < contents.Length;
+    }
+
+    /// <summary>A copy of the file kept already, by this run or by one that ended before it could write.</summary>
+    private static string? FindKept(string path)
     {
         byte[] contents = File.ReadAllBytes(path);
         return Directory.GetFiles(Path.GetDirectoryName(path)!, Path.GetFileName(path) + ".damaged-*")
-            .Any(kept => File.ReadAllBytes(kept).AsSpan().SequenceEqual(contents));
+            .FirstOrDefault(kept => File.ReadAllBytes(kept).AsSpan().SequenceEqual(contents));
     }
 
-    private static bool SetAside(string path, Action<string, string> moveOrCopy) =>
-        Attempt($"set {path} aside", () => PutAside(path, moveOrCopy));
+    /// <summary>Moves a damaged file out of the way for good.</summary>
+    /// <returns>Where it is, in words.</returns>
+    private static string SetAside(string path)
+    {
+        string? kept = null;
+        return Attempt(() => kept = PutAside(path, File.Move))
+            ? $"is kept as {kept}"
+            : "stays in place until a save can move it aside";
+    }
 
-    private static void PutAside(string path, Action<string, string> moveOrCopy)
+    /// <returns>The name that the file is kept under.</returns>
+    private static string PutAside(string path, Action<string, string> moveOrCopy)
     {
         string kept = Enumerable.Range(1, int.MaxValue)
             .Select(number => $"{path}.damaged-{number}")
             .First(name => !Path.Exists(name));
         moveOrCopy(path, kept);
-        Log.Error($"The damaged save is kept as {kept}");
+        return kept;
     }
 
     /// <summary>Makes the rename itself last through a power cut, where the system allows it.</summary>
@@ -236,19 +303,17 @@ internal sealed class PreferenceFile(string folder)
         }
     }
 
-    private static bool Attempt(string what, Action action) => Attempt(what, action, Log.Error);
-
     /// <param name="report">Tells of a failure, if it is to be told.</param>
-    private static bool Attempt(string what, Action action, Action<string>? report)
+    private static bool Attempt(Action action, Action<string>? report = null)
     {
         try
         {
             action();
             return true;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            report?.Invoke($"Could not {what}: {error.Message}");
+            report?.Invoke(error.Message);
             return false;
         }
     }

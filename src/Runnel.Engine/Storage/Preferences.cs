@@ -63,24 +63,40 @@ public sealed class Preferences
     /// <summary>Writes the file if anything has changed. A failed write is logged and tried again next time.</summary>
     public void Save() => m_IsChanged = m_IsChanged && !m_File.Save(m_Values);
 
+    /// <summary>The file that the values came from, for a caller that tells of a damaged one.</summary>
+    public string LoadedFile => m_File.LoadedFile;
+
+    /// <summary>The backup of the file.</summary>
+    public string BackupFile => m_File.BackupPath;
+
+    /// <summary>
+    /// Whether there was a save but neither it nor its backup could be read, so that the game started afresh. The
+    /// damaged files are kept.
+    /// </summary>
+    public bool IsSaveLost => m_File.IsSaveLost;
+
     /// <summary>
     /// For a caller that finds a value damaged and does without it: keeps a copy of the file, once, and keeps the
     /// backup from becoming the damaged file at the next write.
     /// </summary>
-    public void KeepDamagedFile() => m_File.KeepLoadedFile();
+    /// <returns>Where the file is kept, in words, the first time; else null.</returns>
+    public string? KeepDamagedFile() => m_File.KeepLoadedFile();
 
     /// <summary>
     /// For a caller that finds a value damaged: keeps a copy of the file, then puts the backup's value in its place, or
     /// nothing when the backup has none.
     /// </summary>
-    public void RestoreFromBackup(string key)
+    /// <returns>Where the file is kept, in words, the first time; else null.</returns>
+    public string? RestoreFromBackup(string key)
     {
-        m_File.KeepLoadedFile();
+        string? kept = m_File.KeepLoadedFile();
         DeleteKey(key);
         if (m_File.LoadBackup()?.GetValueOrDefault(key) is { } earlier)
         {
             Set(key, earlier);
         }
+
+        return kept;
     }
 
     private T Get<T>(string key, T defaultValue) => m_Values.GetValueOrDefault(key) is T value ? value : defaultValue;
