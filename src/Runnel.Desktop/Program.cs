@@ -64,17 +64,18 @@ internal static class Program
             using var host = new DesktopHost(options, size, entry => Print(entry, options.IsEditor));
             GameScene.Load(assets.GetAwaiter().GetResult(), switches);
             host.Run(stop.Token);
+            host.Dispose();
+            if (host.NotSaved is { } notSaved)
+            {
+                Tell(notSaved);
+                return 1;
+            }
+
             return 0;
         }
         catch (StartupException error)
         {
-            Console.Error.WriteLine(error.Message);
-            if (OperatingSystem.IsWindows())
-            {
-                // The game is a windowed program there, which no terminal shows.
-                GameWindow.ShowError(error.Message);
-            }
-
+            Tell(error.Message);
             return 1;
         }
 
@@ -83,6 +84,17 @@ internal static class Program
         {
             signal.Cancel = true;
             stop.Cancel();
+        }
+    }
+
+    /// <summary>Says in one line what went wrong at the start or the end.</summary>
+    private static void Tell(string message)
+    {
+        Console.Error.WriteLine(message);
+        if (OperatingSystem.IsWindows())
+        {
+            // The game is a windowed program there, which no terminal shows.
+            GameWindow.ShowError(message);
         }
     }
 

@@ -31,6 +31,12 @@ public abstract class Host : IDisposable
         Prefs = new Preferences(options.DataFolder);
     }
 
+    /// <summary>
+    /// Set when the run has ended and its last save failed: what the player is told, since their latest progress is
+    /// lost.
+    /// </summary>
+    public string? NotSaved { get; private set; }
+
     /// <summary>What is being played, for a host with an audio device.</summary>
     protected static AudioMixer Audio => Mixer;
 
@@ -73,7 +79,10 @@ public abstract class Host : IDisposable
         SyncPause();
     }
 
-    /// <summary>Ends the run: the components get their quit calls and the preferences are flushed.</summary>
+    /// <summary>
+    /// Ends the run: the components get their quit calls and the preferences are flushed, which <see cref="NotSaved"/>
+    /// tells if it fails.
+    /// </summary>
     public void Dispose()
     {
         if (m_IsDisposed)
@@ -84,6 +93,7 @@ public abstract class Host : IDisposable
         m_IsDisposed = true;
         Scene.RunQuit();
         Prefs.Save();
+        NotSaved = Prefs.IsWriteFailing ? Prefs.NotSavedMessage : null;
         App.RaiseClosed();
         Close();
         m_Lock.Dispose();

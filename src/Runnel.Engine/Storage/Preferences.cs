@@ -6,18 +6,28 @@ public sealed class Preferences
     /// <summary>The name of the file in the data folder.</summary>
     public const string FILE_NAME = "preferences.json";
 
+    private readonly string m_Folder;
     private readonly PreferenceFile m_File;
     private readonly Dictionary<string, object> m_Values;
     private bool m_IsChanged;
 
     internal Preferences(string folder)
     {
+        m_Folder = folder;
         m_File = new PreferenceFile(folder);
         m_Values = m_File.Load();
     }
 
     /// <summary>Whether the last write failed. Each later <see cref="Save"/> tries again.</summary>
     public bool IsWriteFailing => m_File.IsFailing;
+
+    /// <summary>
+    /// What the player is told when the game ends with its last write failed: that the latest progress is not saved,
+    /// and where the last good save is.
+    /// </summary>
+    public string NotSavedMessage => m_File.LastGoodSave is { } lastGood
+        ? $"The latest progress could not be saved; the last good save is {lastGood}."
+        : $"The latest progress could not be saved, and there is no earlier save in {m_Folder}.";
 
     /// <summary>Whether a value of any type is stored under a key.</summary>
     public bool HasKey(string key) => m_Values.ContainsKey(key);
@@ -53,24 +63,40 @@ public sealed class Preferences
     /// <summary>Writes the file if anything has changed. A failed write is logged and tried again next time.</summary>
     public void Save() => m_IsChanged = m_IsChanged && !m_File.Save(m_Values);
 
+    /// <summary>The file that the values came from, for a caller that tells of a damaged one.</summary>
+    public string LoadedFile => m_File.LoadedFile;
+
+    /// <summary>The backup of the file.</summary>
+    public string BackupFile => m_File.BackupPath;
+
+    /// <summary>
+    /// Whether there was a save but neither it nor its backup could be read, so that the game started afresh. The
+    /// damaged files are kept.
+    /// </summary>
+    public bool IsSaveLost => m_File.IsSaveLost;
+
     /// <summary>
     /// For a caller that finds a value damaged and does without it: keeps a copy of the file, once, and keeps the
     /// backup from becoming the damaged file at the next write.
     /// </summary>
-    public void KeepDamagedFile() => m_File.KeepLoadedFile();
+    /// <returns>Where the file is kept, in words, the first time; else null.</returns>
+    public string? KeepDamagedFile() => m_File.KeepLoadedFile();
 
     /// <summary>
     /// For a caller that finds a value damaged: keeps a copy of the file, then puts the backup's value in its place, or
     /// nothing when the backup has none.
     /// </summary>
-    public void RestoreFromBackup(string key)
+    /// <returns>Where the file is kept, in words, the first time; else null.</returns>
+    public string? RestoreFromBackup(string key)
     {
-        m_File.KeepLoadedFile();
+        string? kept = m_File.KeepLoadedFile();
         DeleteKey(key);
         if (m_File.LoadBackup()?.GetValueOrDefault(key) is { } earlier)
         {
             Set(key, earlier);
         }
+
+        return kept;
     }
 
     private T Get<T>(string key, T defaultValue) => m_Values.GetValueOrDefault(key) is T value ? value : defaultValue;

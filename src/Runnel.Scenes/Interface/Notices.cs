@@ -8,6 +8,9 @@ internal static class Notices
     /// <summary>Just below the in-game display's top bar, unless something else needs that room.</summary>
     private const float WISHED_TOP = 290;
 
+    /// <summary>Between the title and the consent screen's heading, since a lost save asks for consent again.</summary>
+    private const float UNREAD_SAVE_TOP = 630;
+
     private static readonly NoticeLook s_Look = new(
         OverlayStyle.Box with { Fill = OverlayStyle.Box.Fill with { A = 0.9f }, CornerRadius = 24 },
         OverlayStyle.Label with { FontSize = FONT_SIZE, Align = TextAlign.Center },
@@ -20,6 +23,7 @@ internal static class Notices
     {
         var notices = new SceneObject("Notices");
         notices.Add(new SaveNotice { look = s_Look });
+        notices.Add(new UnreadSaveNotice { look = s_Look with { WishedTop = UNREAD_SAVE_TOP } });
         return notices;
     }
 }

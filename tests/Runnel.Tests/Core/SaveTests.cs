@@ -14,8 +14,16 @@ public sealed class SaveTests : IDisposable
 
     private readonly TemporaryFolder m_Folder = new();
 
-    public static TheoryData<string> Damages =>
-        ["empty", "truncated", "garbled", "wrong shape", "bad digest", "bad record"];
+    /// <summary>Each damage, with what the one line that tells of it says is wrong.</summary>
+    public static TheoryData<string, string> Damages => new()
+    {
+        { "empty", "is cut short" },
+        { "truncated", "is cut short" },
+        { "garbled", "is not a save at all" },
+        { "wrong shape", "is not a save at all" },
+        { "bad digest", "holds a PlayerData record that fails its checks" },
+        { "bad record", "holds a PlayerData record that is not a record at all" },
+    };
 
     private string SaveFile => m_Folder.File(Preferences.FILE_NAME);
 
@@ -53,7 +61,7 @@ public sealed class SaveTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Damages))]
-    public void ADamagedSaveIsKeptAndTheBackupIsUsedIfItIsSound(string damage)
+    public void ADamagedSaveIsToldInOneLineKeptAndTheBackupIsUsedIfItIsSound(string damage, string fault)
     {
         foreach (var (hasBackup, expectedLevel) in new[] { (true, 7), (false, 1) })
         {
@@ -67,7 +75,11 @@ public sealed class SaveTests : IDisposable
             using (GameDriver game = Start())
             {
                 Assert.Equal(expectedLevel, PlayerData.level);
-                Assert.Contains(game.Errors, error => error.Contains("damaged", StringComparison.Ordinal));
+                string told = Assert.Single(game.Errors);
+                Assert.StartsWith($"The save file {SaveFile} {fault}", told, StringComparison.Ordinal);
+                Assert.Contains($" kept as {SaveFile}.damaged-1", told, StringComparison.Ordinal);
+                Assert.EndsWith(
+                    hasBackup ? $" from the backup {SaveFile}.bak." : " afresh.", told, StringComparison.Ordinal);
             }
 
             // Quitting wrote a sound file in place of the damaged one, which is kept, and never became the backup.
@@ -75,6 +87,42 @@ public sealed class SaveTests : IDisposable
             Assert.NotEqual(damaged, File.Exists(SaveFile + ".bak") ? File.ReadAllText(SaveFile + ".bak") : null);
             Array.ForEach(Directory.GetFiles(m_Folder.Path), File.Delete);
         }
+    }
+
+    // Neither file reads, so the consent too is gone: the player is told on screen, once, over the consent screen.
+    [Fact]
+    public void ASaveAndABackupThatBothFailToReadAreToldOnScreenOnceAndBothKept()
+    {
+        SaveLevel7ThenDamage("garbled");
+        string backup = File.ReadAllText(SaveFile + ".bak");
+        File.WriteAllText(SaveFile + ".bak", backup[..(backup.Length / 2)]);
+        using (GameDriver game = new(new PlaySetup { DataFolder = m_Folder.Path, HasConsent = false }))
+        {
+            Assert.Equal(1, PlayerData.level);
+            Assert.Equal(
+                $"The save file {SaveFile} is not a save at all and is kept as {SaveFile}.damaged-1; the backup "
+                + $"{SaveFile}.bak is cut short and is kept as {SaveFile}.bak.damaged-1; the game starts afresh.",
+                Assert.Single(game.Errors));
+            Assert.True(IsNoticeShown());
+            game.Wait(7);
+            Assert.True(IsNoticeShown());
+            Assert.NotNull(GameDriver.FindButton("btnAccept"));
+            game.Wait(2);
+            Assert.False(IsNoticeShown());
+            game.Click("btnAccept");
+            game.Wait(10);
+            Assert.False(IsNoticeShown());
+        }
+
+        Assert.Equal(2, DamagedFiles().Length);
+        using (Start())
+        {
+            Assert.False(IsNoticeShown());
+        }
+
+        static bool IsNoticeShown() =>
+            Overlay.Items.Any(item => item.Text == "Your saved progress could not be read.") &&
+            Overlay.Items.Any(item => item.Text == "The damaged files are kept.");
     }
 
     // One character of each encrypted value is changed: both records fail their digests, and each is restored.
@@ -131,6 +179,8 @@ public sealed class SaveTests : IDisposable
             Assert.Equal(7, PlayerData.level);
             Assert.Equal("", SecurityPlayerPrefs.GetSecurityValue(LOOSE_VALUE));
             Assert.Equal("", SecurityPlayerPrefs.GetSecurityValue(LOOSE_VALUE));
+            string told = Assert.Single(game.Errors);
+            Assert.Contains(" holds a value that fails its checks; a copy of it is kept as ", told);
             PlayerData.level = 8;
             EventController.RaiseEvent(EventList.SAVE_DATA);
             game.Step();
@@ -142,34 +192,43 @@ public sealed class SaveTests : IDisposable
 
     // The flushes fail as any would whose new file cannot be made, here because a folder stands in its place.
     [Fact]
-    public void AWriteThatFailsInPlayIsToldOnScreenOnceAndTriedAgainAtEachFlush()
+    public void AWriteThatFailsInPlayIsToldOnScreenOnceTriedAgainAtEachFlushAndLoggedOncePerRunOfFailures()
     {
         using GameDriver game = Start();
         Controllers.Get<DataController>()!.SaveData();
         Directory.CreateDirectory(SaveFile + ".new");
         new Bot(game).Win();
         Assert.True(IsNoticeShown());
-        Assert.Contains(game.Errors, error => error.StartsWith("Could not write", StringComparison.Ordinal));
         game.Wait(5);
         Assert.True(IsNoticeShown());
         game.Wait(2);
         Assert.False(IsNoticeShown());
 
-        int failures = Failures();
         SaveLevel(20);
         Assert.False(IsNoticeShown());
-        Assert.True(Failures() > failures);
         Assert.False(IsRecordOnDisk());
 
         Directory.Delete(SaveFile + ".new");
         SaveLevel(21);
         Assert.True(IsRecordOnDisk());
+        byte[] lastGood = File.ReadAllBytes(SaveFile);
 
         // Saves that fail again after one has worked are a new trouble, and told anew.
         Directory.CreateDirectory(SaveFile + ".new");
         SaveLevel(22);
         Assert.True(IsNoticeShown());
         Assert.False(IsRecordOnDisk());
+        SaveLevel(23);
+
+        // The support log has each run of failed saves once, where it began, and where it ended if it did.
+        Assert.True(Services.SaveLogToFile());
+        string log = File.ReadAllText(m_Folder.File(ServicesController.SUPPORT_LOG_FILE));
+        Assert.Equal((2, 1), (Count("Could not write"), Count("again, after")));
+
+        // The last save fails too, and the player is told where their progress stands.
+        game.Dispose();
+        Assert.Equal($"The latest progress could not be saved; the last good save is {SaveFile}.", game.Host.NotSaved);
+        Assert.Equal(lastGood, File.ReadAllBytes(SaveFile));
 
         void SaveLevel(int level)
         {
@@ -178,7 +237,7 @@ public sealed class SaveTests : IDisposable
             game.Step();
         }
 
-        int Failures() => game.Errors.Count(error => error.StartsWith("Could not write", StringComparison.Ordinal));
+        int Count(string text) => Regex.Count(log, Regex.Escape(text));
 
         static bool IsNoticeShown() =>
             Overlay.Items.Any(item => item.Text == "Your progress could not be saved.") &&

@@ -92,6 +92,44 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
         Assert.Equal(save, File.ReadAllBytes(m_Folder.File(Preferences.FILE_NAME)));
     }
 
+    // The folder is made immutable during play, as above, once the consent is saved: the win's saves and the last one
+    // all fail.
+    [ImmutableFolderFact]
+    public void WhenTheLastSaveFailsTheGameSaysInOneLineWhereTheLastGoodSaveIsAndEndsWithOne()
+    {
+        var (accept, moves) = RehearseFirstLevel();
+        string save = m_Folder.File(Preferences.FILE_NAME);
+        using var game = new GameProcess(display, m_Folder.Path);
+        game.WaitUntil(
+            () =>
+            {
+                game.Click(accept);
+                return File.Exists(save);
+            },
+            "the consent to be stored");
+        Assert.True(SystemCommand.Run("chattr", "+i", m_Folder.Path));
+        byte[] lastGood = File.ReadAllBytes(save);
+        ToolRun run;
+        try
+        {
+            Thread.Sleep(GameProcess.Intro);
+            foreach (Vector2 move in moves)
+            {
+                game.Click(move);
+                Thread.Sleep(GameProcess.Turn);
+            }
+
+            run = game.Signal("TERM");
+        }
+        finally
+        {
+            SystemCommand.Run("chattr", "-i", m_Folder.Path);
+        }
+
+        Assert.Equal(new ToolRun(1, $"The latest progress could not be saved; the last good save is {save}.\n"), run);
+        Assert.Equal(lastGood, File.ReadAllBytes(save));
+    }
+
     [Theory]
     [InlineData("--colour", "'--colour'")]
     [InlineData("--size 540", "WxH")]

@@ -35,10 +35,14 @@ public class SecurePlayerPrefsModule(IJsonService json) : BaseDataModule(json)
             return record;
         }
 
-        SecurityPlayerPrefs.RestoreFromBackup(Scoped(key));
+        string fault = SecurityPlayerPrefs.IsDamaged(Scoped(key)) ? "fails its checks" : "is not a record at all";
+        string file = Prefs.LoadedFile;
+        string kept = SecurityPlayerPrefs.RestoreFromBackup(Scoped(key)) ?? "it is kept already";
         T? restored = ReadIfSound(key, fresh);
-        string used = restored is null || restored == fresh ? "a fresh record" : "the backup";
-        Log.Error($"The stored {key} is damaged; using {used}.");
+        string instead = restored is null || restored == fresh
+            ? "the record starts afresh"
+            : $"the record comes from the backup {Prefs.BackupFile}";
+        Log.Error($"The save file {file} holds a {key} record that {fault}; {kept}, and {instead}.");
         return restored ?? fresh;
     }
 

@@ -53,7 +53,11 @@ public static class SecurityPlayerPrefs
                 return value;
             }
 
-            Prefs.KeepDamagedFile();
+            if (Prefs.KeepDamagedFile() is { } kept)
+            {
+                string file = Prefs.LoadedFile;
+                Log.Error($"The save file {file} holds a value that fails its checks; {kept}, and it reads as absent.");
+            }
         }
 
         return "";
@@ -75,7 +79,7 @@ public static class SecurityPlayerPrefs
         Prefs.HasKey(StoredName(key)) && Decrypt(Prefs.GetString(StoredName(key))) is null;
 
     /// <inheritdoc cref="Preferences.RestoreFromBackup"/>
-    public static void RestoreFromBackup(string key) => Prefs.RestoreFromBackup(StoredName(key));
+    public static string? RestoreFromBackup(string key) => Prefs.RestoreFromBackup(StoredName(key));
 
     public static void DeleteKey(string key) => Prefs.DeleteKey(StoredName(key));
 
