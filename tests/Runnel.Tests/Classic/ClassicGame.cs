@@ -10,7 +10,13 @@ internal sealed class ClassicGame : IDisposable
 
     private const float TURN_TIME = 0.2f;
 
-    public ClassicGame(params string[] switches) => Driver = new GameDriver(Setup(switches) with { Level = LEVEL });
+    public ClassicGame(params string[] switches)
+        : this(Setup(switches))
+    {
+    }
+
+    /// <summary>A game of its own set-up, such as the shipped tables with the A/B tests' switches.</summary>
+    public ClassicGame(PlaySetup setup) => Driver = new GameDriver(setup with { Level = LEVEL });
 
     /// <summary>Four straights in a row, of which the first and the third lie across.</summary>
     public static string[] Line => ["S S", "─ │", "│ │", "─ │", "│ │", "F F"];

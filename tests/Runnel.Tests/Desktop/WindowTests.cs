@@ -5,31 +5,24 @@ using static _BaseBehaviour;
 /// <summary>The program as a player starts it.</summary>
 public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>, IDisposable
 {
+    /// <summary>Game seconds in which the consent screen has come in and keeps still.</summary>
+    private const float CONSENT_TIME = 6;
+
     private readonly TemporaryFolder m_Folder = new();
+
+    private string SaveFile => m_Folder.File(Preferences.FILE_NAME);
 
     public void Dispose() => m_Folder.Dispose();
 
     [WindowFact]
     public void ANewPlayerWinsTheFirstLevelWithRealClicksAndFindsTheSecondAfterARestartWithoutSound()
     {
-        var (accept, moves) = RehearseFirstLevel();
+        var (accept, tile) = RehearseFirstLevel();
         using (var game = new GameProcess(display, m_Folder.Path))
         {
-            game.WaitUntil(
-                () =>
-                {
-                    game.Click(accept);
-                    return File.Exists(m_Folder.File(Preferences.FILE_NAME));
-                },
-                "the consent to be stored");
-            Thread.Sleep(GameProcess.Intro);
-            foreach (Vector2 move in moves)
-            {
-                game.Click(move);
-                Thread.Sleep(GameProcess.Turn);
-            }
-
-            game.WaitUntil(() => SavedPlayer().level == 2, "the win to be saved");
+            game.ClickUntil(accept, () => File.Exists(SaveFile), "the consent to be stored");
+            game.WinWithOneClick(tile);
+            Assert.Equal(2, SavedPlayer().level);
             Assert.Equal(new ToolRun(0, ""), game.Signal("TERM"));
         }
 
@@ -77,7 +70,7 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
             PlayerData.level = 12;
         }
 
-        byte[] save = File.ReadAllBytes(m_Folder.File(Preferences.FILE_NAME));
+        byte[] save = File.ReadAllBytes(SaveFile);
         Assert.True(SystemCommand.Run("chattr", "+i", m_Folder.Path));
         try
         {
@@ -89,36 +82,23 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
             SystemCommand.Run("chattr", "-i", m_Folder.Path);
         }
 
-        Assert.Equal(save, File.ReadAllBytes(m_Folder.File(Preferences.FILE_NAME)));
+        Assert.Equal(save, File.ReadAllBytes(SaveFile));
     }
 
-    // The folder is made immutable during play, as above, once the consent is saved: the win's saves and the last one
-    // all fail.
+    // The folder is made immutable during play, as above, once the first level's win is saved: the save at the quit,
+    // which stamps the time played, fails.
     [ImmutableFolderFact]
     public void WhenTheLastSaveFailsTheGameSaysInOneLineWhereTheLastGoodSaveIsAndEndsWithOne()
     {
-        var (accept, moves) = RehearseFirstLevel();
-        string save = m_Folder.File(Preferences.FILE_NAME);
+        var (accept, tile) = RehearseFirstLevel();
         using var game = new GameProcess(display, m_Folder.Path);
-        game.WaitUntil(
-            () =>
-            {
-                game.Click(accept);
-                return File.Exists(save);
-            },
-            "the consent to be stored");
+        game.ClickUntil(accept, () => File.Exists(SaveFile), "the consent to be stored");
+        game.WinWithOneClick(tile);
         Assert.True(SystemCommand.Run("chattr", "+i", m_Folder.Path));
-        byte[] lastGood = File.ReadAllBytes(save);
+        byte[] lastGood = File.ReadAllBytes(SaveFile);
         ToolRun run;
         try
         {
-            Thread.Sleep(GameProcess.Intro);
-            foreach (Vector2 move in moves)
-            {
-                game.Click(move);
-                Thread.Sleep(GameProcess.Turn);
-            }
-
             run = game.Signal("TERM");
         }
         finally
@@ -126,8 +106,9 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
             SystemCommand.Run("chattr", "-i", m_Folder.Path);
         }
 
-        Assert.Equal(new ToolRun(1, $"The latest progress could not be saved; the last good save is {save}.\n"), run);
-        Assert.Equal(lastGood, File.ReadAllBytes(save));
+        Assert.Equal(
+            new ToolRun(1, $"The latest progress could not be saved; the last good save is {SaveFile}.\n"), run);
+        Assert.Equal(lastGood, File.ReadAllBytes(SaveFile));
     }
 
     [Theory]
@@ -165,11 +146,11 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
         Assert.Contains(expected, Assert.Single(run.Output.Trim().Split('\n')));
     }
 
-    /// <summary>Finds the points to click by playing without a window.</summary>
-    private static (Vector2 Accept, List<Vector2> Moves) RehearseFirstLevel()
+    /// <summary>Finds the points to click by playing without a window: the consent and the one tile to turn.</summary>
+    private static (Vector2 Accept, Vector2 Tile) RehearseFirstLevel()
     {
         using var game = new GameDriver(new PlaySetup { HasConsent = false });
-        game.Wait((float)GameProcess.Intro.TotalSeconds);
+        game.Wait(CONSENT_TIME);
         Vector2 accept = Canvas.ScreenPositionOf(GameDriver.FindButton("btnAccept")!.Owner);
         game.Tap(accept);
         game.Step(2);
@@ -179,14 +160,14 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
             moves.Add(Board.ScreenPositionOf(Board.WrongTiles().First()));
         }
 
-        return (accept, moves);
+        return (accept, Assert.Single(moves));
     }
 
     /// <summary>The player record that a start from a copy of the save arrives at.</summary>
     private PlayerSecret SavedPlayer()
     {
         using var copy = new TemporaryFolder();
-        File.WriteAllBytes(copy.File(Preferences.FILE_NAME), File.ReadAllBytes(m_Folder.File(Preferences.FILE_NAME)));
+        File.WriteAllBytes(copy.File(Preferences.FILE_NAME), File.ReadAllBytes(SaveFile));
         using var game = new GameDriver(new PlaySetup { DataFolder = copy.Path });
         return PlayerData;
     }

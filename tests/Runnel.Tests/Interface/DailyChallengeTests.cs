@@ -155,6 +155,35 @@ public sealed class DailyChallengeTests
         Assert.Equal(("1/31", 2), (Calendar.txtProgress.Text, PlayerData.GetDayCount(s_Day)));
     }
 
+    [Fact]
+    public void AWonDayKeepsItsStarAndItsPlaceInTheCountAfterARestart()
+    {
+        using var folder = new TemporaryFolder();
+        var setup = new PlaySetup { Level = 3, DataFolder = folder.Path, Switches = ["dailyChallengeVer=4"] };
+        using (var player = new Player(setup))
+        {
+            player.Bot.PlayDay(s_Day);
+        }
+
+        using (var player = new Player(setup))
+        {
+            player.Click(Display.btnDailyChallenge);
+            player.Click(Calendar.btnPrev);
+            Assert.True(CellOf(s_Day).starGroup.IsActive);
+            Assert.Equal(("1/31", 1f / 31), (Calendar.txtProgress.Text, Calendar.crownFill.FillAmount));
+
+            // So the day cannot be earned a second time: a new win of it flies no star.
+            player.Bot.StartDay(s_Day);
+            player.Bot.Win();
+            player.Bot.Next();
+            player.Driver.Wait(0.5f);
+            Assert.False(Calendar.effectItem.Owner.IsActive);
+        }
+
+        static DailyChallengeDateItem CellOf(DateTime day) =>
+            Assert.Single(Calendar.ListActiveItem, cell => cell.itemDateTime == day);
+    }
+
     [Theory]
     [InlineData(4)]
     [InlineData(5)]

@@ -12,6 +12,8 @@ public sealed class ABSwitchTests
         + "isHaveReskin=True isHaveSound=True isHaveVibrate=True isRandomWaterColor=True levelDifficultyVer=4 "
         + "levelIntro=DropDown levelRotateVer=2 reskinVer=5 waterSpeed=3 " + FOR_EVERYONE;
 
+    private const string REOPENED = "AB_20300101";
+
     /// <summary>The fields of the record that describe the level being played.</summary>
     private static readonly string[] s_NotSwitches = ["abVersion", "timeStartLevel", "undoCount", "isDoingIntro"];
 
@@ -68,16 +70,7 @@ public sealed class ABSwitchTests
     [InlineData("AB_20221008", 2, "popupMidGameVer=1")]
     public void ATestThatIsStillOpenAddsThePlayersVariantToTheResults(string key, int variant, string switches)
     {
-        using var game = new GameDriver(new PlaySetup
-        {
-            // A date after the last one at which the tests were closed reopens it.
-            Prepare = assets =>
-            {
-                assets.Services.abTestConfigs[^1].IsActive = false;
-                assets.Services.abTestConfigs.Single(test => test.KeyName == key).KeyName = "AB_20300101";
-                Prefs.SetInt("AB_20300101", variant);
-            },
-        });
+        using var game = new GameDriver(new PlaySetup { Prepare = Reopen(key, variant) });
 
         AssertSwitches($"{CONCLUDED} {switches}");
     }
@@ -91,6 +84,15 @@ public sealed class ABSwitchTests
         Assert.Contains("AB_20221022", Assert.Single(game.Errors));
         Assert.True(new Bot(game).WaitForRest());
     }
+
+    /// <summary>Gives the player a variant of a concluded test, and reopens the test for them.</summary>
+    internal static Action<GameAssets> Reopen(string key, int variant) => assets =>
+    {
+        // A date after the last one at which the tests were closed reopens it.
+        assets.Services.abTestConfigs[^1].IsActive = false;
+        assets.Services.abTestConfigs.Single(test => test.KeyName == key).KeyName = REOPENED;
+        Prefs.SetInt(REOPENED, variant);
+    };
 
     /// <summary>Checks which switches differ from a fresh record's.</summary>
     private static void AssertSwitches(string expected) => Assert.Equal(

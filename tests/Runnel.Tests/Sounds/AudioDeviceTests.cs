@@ -3,6 +3,9 @@ namespace Runnel.Tests;
 /// <summary>What the program sends to the sound card, caught in a file by the audio driver that writes one.</summary>
 public sealed class AudioDeviceTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>, IDisposable
 {
+    /// <summary>The bytes of two seconds of sound, which the device plays after the win.</summary>
+    private const long AFTER_WIN = 2 * AudioClip.SAMPLE_RATE * sizeof(float);
+
     private readonly TemporaryFolder m_Folder = new();
 
     public void Dispose() => m_Folder.Dispose();
@@ -18,20 +21,17 @@ public sealed class AudioDeviceTests(VirtualDisplay display) : IClassFixture<Vir
         using (var rehearsal = new GameDriver(new PlaySetup { DataFolder = m_Folder.Path }))
         {
             new Bot(rehearsal).WaitForRest();
-            tile = Board.ScreenPositionOf(Board.WrongTiles().First());
+            tile = Board.ScreenPositionOf(Assert.Single(Board.WrongTiles()));
         }
 
         string file = m_Folder.File("heard.raw");
         string[] arguments = setting == "" ? [] : ["--editor", "--set", setting];
         using (var game = new GameProcess(display, m_Folder.Path, arguments, DiskAudio(file)))
         {
-            Thread.Sleep(GameProcess.Intro);
-            for (int turn = 0; turn < 4; turn++)
-            {
-                game.Click(tile);
-                Thread.Sleep(GameProcess.Turn);
-            }
-
+            // The tile's turn is heard first, and the win's own sounds follow it.
+            game.WinWithOneClick(tile);
+            long atWin = new FileInfo(file).Length;
+            game.WaitUntil(() => new FileInfo(file).Length - atWin >= AFTER_WIN, "the win's sounds to be played");
             Assert.Equal(0, game.Signal("TERM").ExitCode);
         }
 

@@ -12,8 +12,11 @@ public readonly record struct ProgramRun(int ExitCode, string Output, string Err
 /// </summary>
 public sealed class ChildProcess : IDisposable
 {
-    /// <summary>Long enough for a machine that is busy with other things.</summary>
-    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    /// <summary>
+    /// The most that a wait may take. Every wait ends as soon as the program has done what it waits for, so this only
+    /// bounds one that is stuck; a machine whose cores each run several busy programs beside it still finishes in it.
+    /// </summary>
+    public static readonly TimeSpan Patience = TimeSpan.FromMinutes(10);
 
     private static readonly Encoding s_Utf8 = new UTF8Encoding(false);
 

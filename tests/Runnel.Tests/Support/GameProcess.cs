@@ -5,19 +5,14 @@ namespace Runnel.Tests;
 /// <summary>The real program in a window of its own, worked through the X server.</summary>
 internal sealed class GameProcess : IDisposable
 {
-    /// <summary>Long enough for a machine that is busy with other things.</summary>
+    /// <summary>The most that a wait for the game may take, as for any program that a test starts.</summary>
     public static readonly TimeSpan Patience = ChildProcess.Patience;
-
-    /// <summary>Far longer than the first level takes to come in, which nothing outside the window tells.</summary>
-    public static readonly TimeSpan Intro = TimeSpan.FromSeconds(6);
-
-    /// <summary>Long enough for a tile to turn and the water to follow.</summary>
-    public static readonly TimeSpan Turn = TimeSpan.FromSeconds(0.8);
 
     private const int WIDTH = 360;
     private const int HEIGHT = 640;
 
     private readonly VirtualDisplay m_Display;
+    private readonly string m_Save;
     private readonly ChildProcess m_Process;
     private readonly string m_Window;
 
@@ -32,6 +27,7 @@ internal sealed class GameProcess : IDisposable
         VirtualDisplay display, string dataFolder, string[] arguments, (string Name, string Value)[] variables)
     {
         m_Display = display;
+        m_Save = Path.Combine(dataFolder, Preferences.FILE_NAME);
         m_Process = Start(
             ["--data-dir", dataFolder, "--size", $"{WIDTH}x{HEIGHT}", .. arguments], display.Name, variables);
         string window = "";
@@ -66,6 +62,34 @@ internal sealed class GameProcess : IDisposable
                 m_Process.HasExited, m_Process.HasExited ? $"The program ended: {WaitForExit().Output}" : null);
             Assert.True(waited.Elapsed < Patience, $"Waited in vain for {expectation}.");
         }
+    }
+
+    /// <summary>
+    /// Clicks a point of the game's screen until something holds. A click that comes while a screen or the level is
+    /// still coming in is lost, and only what the game then does tells that it was taken; so this is for a click that
+    /// does nothing more once it has done its part.
+    /// </summary>
+    public void ClickUntil(Vector2 screenPoint, Func<bool> condition, string expectation) => WaitUntil(
+        () =>
+        {
+            if (condition())
+            {
+                return true;
+            }
+
+            Click(screenPoint);
+            return false;
+        },
+        expectation);
+
+    /// <summary>
+    /// Wins a level that one click wins, which its tile takes once the level is in and never after the win, and
+    /// waits for the win to be saved: the first write of the save from now on.
+    /// </summary>
+    public void WinWithOneClick(Vector2 tile)
+    {
+        byte[] before = File.ReadAllBytes(m_Save);
+        ClickUntil(tile, () => !File.ReadAllBytes(m_Save).SequenceEqual(before), "the win to be saved");
     }
 
     /// <summary>Clicks a point of the game's screen.</summary>
