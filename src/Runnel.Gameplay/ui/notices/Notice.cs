@@ -17,6 +17,7 @@ public sealed record NoticeLook(
 /// </summary>
 public sealed class Notice(IReadOnlyList<string> lines, float secondsShown, NoticeLook look)
 {
+    private readonly ScreenRoom m_Room = new();
     private float m_SecondsLeft;
     private OverlayRect? m_Place;
 
@@ -32,11 +33,12 @@ public sealed class Notice(IReadOnlyList<string> lines, float secondsShown, Noti
         }
 
         m_SecondsLeft -= Time.UnscaledDelta;
-        if (m_Place is not { } place || !ScreenRoom.IsFree(place, look.Margin))
+        m_Room.Survey();
+        if (m_Place is not { } place || !m_Room.IsFree(place, look.Margin))
         {
             float height = (lines.Count * look.LineHeight) + (2 * look.Padding);
             var wished = new OverlayRect(look.Margin, look.WishedTop, Screen.WIDTH - (2 * look.Margin), height);
-            m_Place = place = ScreenRoom.Find(wished, look.Margin);
+            m_Place = place = m_Room.Find(wished, look.Margin);
         }
 
         // A label with a fill is a panel that taps pass through.
