@@ -10,13 +10,14 @@ public sealed class GameAssets
     public GameAssets(ContentFolder content)
     {
         Content = content;
-        ClassicLevels = new ClassicContent(content);
-        var gridLevels = new GridContent(content);
-        DevTools = new DevToolsContent(content);
 
-        Services = ServicesContent.Read(content);
+        // The files and the models made by code need nothing of each other. Read beside the making, the files are in
+        // by the time the models are, and the start waits for the making alone.
+        Task<Files> reading = Task.Run(() => new Files(content));
+        var models = new Models();
+        Files files = reading.GetAwaiter().GetResult();
 
-        var features = FeatureTables.Read(content);
+        (ClassicLevels, DevTools, Services) = (files.Classic, files.DevTools, files.Services);
         Config = new GameConfig
         {
             levelConfig = ClassicLevels.Levels,
@@ -24,53 +25,39 @@ public sealed class GameAssets
             listAutoLevelSheet = ClassicLevels.Sheets,
             listDailyLevelConfig = ClassicLevels.Dailies,
 
-            fixedPipeConfig = new FixedPipeConfig { listFixedPipeInfo = features.fixedPipes },
-            oneWayPipeConfig = new OneWayPipeConfig { listOneWayPipeInfo = features.oneWayPipes },
-            pairPipeConfig = features.ToPairConfig(),
-            hintConfig = features.ToHintConfig(),
-            levelIntroConfig = FeatureTables.ReadIntros(content),
+            fixedPipeConfig = new FixedPipeConfig { listFixedPipeInfo = files.Features.fixedPipes },
+            oneWayPipeConfig = new OneWayPipeConfig { listOneWayPipeInfo = files.Features.oneWayPipes },
+            pairPipeConfig = files.Features.ToPairConfig(),
+            hintConfig = files.Features.ToHintConfig(),
+            levelIntroConfig = files.Intros,
 
-            style = TileTemplates.Style,
-            gridConfig = TileTemplates.Build(),
-            listReskin =
-                [.. Masonry.Reskins.Select((look, i) => look.ToReskin(isUseNewBackground: i > 1, Backgrounds.Common))],
-            waveConfig = TileTemplates.Waves(),
-            waterConfig = TileMaterials.WaterConfig(),
+            style = models.Style,
+            gridConfig = models.Tiles,
+            listReskin = models.Reskins,
+            waveConfig = models.Waves,
+            waterConfig = models.Water,
             normalBlankMat = TileMaterials.Lid,
             kovReskinBlankMat = TileMaterials.SkinLid,
 
-            DataDifficutyV4Config = gridLevels.Sizes,
-            LevelDifficutyV4Config = gridLevels.Indices,
-            ListLevelRemoveMixColorConfig = gridLevels.PlainLevels,
-            ListSolutionRemoveMixColorConfig = gridLevels.PlainSolutions,
-            ListLevelsMixColorsConfig = gridLevels.MixedLevels,
-            ListSolutionMixColorsConfig = gridLevels.MixedSolutions,
+            DataDifficutyV4Config = files.Grid.Sizes,
+            LevelDifficutyV4Config = files.Grid.Indices,
+            ListLevelRemoveMixColorConfig = files.Grid.PlainLevels,
+            ListSolutionRemoveMixColorConfig = files.Grid.PlainSolutions,
+            ListLevelsMixColorsConfig = files.Grid.MixedLevels,
+            ListSolutionMixColorsConfig = files.Grid.MixedSolutions,
 
-            colorConfig = GridLooks.Colors(),
-            componentConfig = CellTemplates.Build(),
-            shopConfig = GridLooks.Themes(),
+            colorConfig = models.Colors,
+            componentConfig = models.Cells,
+            shopConfig = models.Themes,
             startEffectMoveTime = GridLooks.DROP_TIME,
 
-            effectLeavesObj = BoardEffects.Leaves(),
+            effectLeavesObj = models.Leaves,
 
-            interDelayConfig = ServicesContent.ReadInterDelay(content),
+            interDelayConfig = files.InterDelay,
 
-            soundConfig = Sounds.Config,
+            soundConfig = models.Sounds,
 
-            prefabConfig = new PrefabConfig
-            {
-                waterfallPrefab = Waterfalls.Template(TileMaterials.Spill),
-                waterfallKOVReskinPrefab = Waterfalls.Template(TileMaterials.SkinWater),
-
-                stepSignPrefab = BoardSigns.MoveSign(),
-                tunnel = Gateways.Tunnel,
-                listGate = [.. Gateways.Gates],
-
-                dustPrefab = BoardEffects.Dust(),
-                birdPrefab = Bird.Build(),
-
-                audioPrefab = new SceneObject("Sound").Add(new AudioSource()).Owner,
-            },
+            prefabConfig = models.Prefabs,
         };
     }
 
@@ -97,5 +84,47 @@ public sealed class GameAssets
         Resources.Register("levels_environments/", name => Backgrounds.Build(Config.levelConfig, name, false));
         Resources.Register("levels_environments_original/", name => Backgrounds.Build(Config.levelConfig, name, true));
         Resources.Register(NotificationData.RESOURCE_PATH, _ => DevTools.Reminders);
+    }
+
+    /// <summary>What the content folder holds.</summary>
+    private sealed class Files(ContentFolder content)
+    {
+        public ClassicContent Classic { get; } = new(content);
+        public GridContent Grid { get; } = new(content);
+        public DevToolsContent DevTools { get; } = new(content);
+        public ServicesConfig Services { get; } = ServicesContent.Read(content);
+        public FeatureTables Features { get; } = FeatureTables.Read(content);
+        public LevelIntroConfig Intros { get; } = FeatureTables.ReadIntros(content);
+        public InterDelayConfig InterDelay { get; } = ServicesContent.ReadInterDelay(content);
+    }
+
+    /// <summary>The templates, materials and clips that code makes.</summary>
+    private sealed class Models
+    {
+        public StyleScriptableObject Style { get; } = TileTemplates.Style;
+        public GridConfig Tiles { get; } = TileTemplates.Build();
+        public List<ReskinConfig?> Reskins { get; } =
+            [.. Masonry.Reskins.Select((look, i) => look.ToReskin(isUseNewBackground: i > 1, Backgrounds.Common))];
+        public WaveConfig Waves { get; } = TileTemplates.Waves();
+        public WaterConfig Water { get; } = TileMaterials.WaterConfig();
+        public ColorConfig Colors { get; } = GridLooks.Colors();
+        public ComponentConfig Cells { get; } = CellTemplates.Build();
+        public ShopConfig Themes { get; } = GridLooks.Themes();
+        public SceneObject Leaves { get; } = BoardEffects.Leaves();
+        public SoundConfig Sounds { get; } = Runnel.Scenes.Sounds.Config;
+        public PrefabConfig Prefabs { get; } = new()
+        {
+            waterfallPrefab = Waterfalls.Template(TileMaterials.Spill),
+            waterfallKOVReskinPrefab = Waterfalls.Template(TileMaterials.SkinWater),
+
+            stepSignPrefab = BoardSigns.MoveSign(),
+            tunnel = Gateways.Tunnel,
+            listGate = [.. Gateways.Gates],
+
+            dustPrefab = BoardEffects.Dust(),
+            birdPrefab = Bird.Build(),
+
+            audioPrefab = new SceneObject("Sound").Add(new AudioSource()).Owner,
+        };
     }
 }
