@@ -3,10 +3,20 @@ namespace Runnel.Scenes;
 /// <summary>The game's one scene.</summary>
 public static class GameScene
 {
+    private static readonly string[] s_LevelCode = ["Runnel.Classic", "Runnel.Classic.Generator", "Runnel.ColourGrid"];
+
+    /// <summary>
+    /// The compiling of the code that builds and plays the levels of each kind and the random ones, which the first
+    /// load of a process starts on a worker thread: a level change long after the start may be the first to run it.
+    /// </summary>
+    public static Task? LevelCodeCompiled { get; private set; }
+
     /// <summary>Loads the scene into the current host. The first frame starts the first level.</summary>
     /// <param name="switches">Fields to set once the A/B state is applied.</param>
     public static void Load(GameAssets assets, IReadOnlyList<SwitchSetting> switches)
     {
+        LevelCodeCompiled ??= AheadOfUse.Compile(
+            typeof(GamePlayGroup).Assembly.GetTypes().Where(type => s_LevelCode.Contains(type.Namespace)));
         assets.RegisterResources();
         Scene.Lighting = Palette.Daylight;
         Scene.Load(() => Build(assets, switches));

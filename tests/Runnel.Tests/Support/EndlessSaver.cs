@@ -1,6 +1,6 @@
 namespace Runnel.Tests;
 
-/// <summary>What this assembly does as a program: it saves over and over, for a test to kill it in the act.</summary>
+/// <summary>Saves over and over, in a process of its own, for a test to kill it in the act.</summary>
 internal static class EndlessSaver
 {
     private const string COUNT_KEY = "Count";
@@ -9,12 +9,11 @@ internal static class EndlessSaver
     private static readonly string s_Ballast = new('~', 200_000);
 
     /// <summary>Starts one. It prints the count that it loaded, and then each count that it has saved.</summary>
-    public static ChildProcess Start(string dataFolder) =>
-        VirtualDisplay.Start("dotnet", [typeof(EndlessSaver).Assembly.Location, dataFolder], display: null);
+    public static ChildProcess Start(string dataFolder) => TestProgram.Start(nameof(EndlessSaver), dataFolder);
 
-    private static void Main(string[] args)
+    public static void Run(string dataFolder)
     {
-        using var host = new HeadlessHost(new HostOptions { DataFolder = args[0] }, null);
+        using var host = new HeadlessHost(new HostOptions { DataFolder = dataFolder }, null);
         Prefs.SetString("Ballast", s_Ballast);
         for (int count = Prefs.GetInt(COUNT_KEY); ; count++)
         {
