@@ -13,14 +13,14 @@ public static class AheadOfUse
     private const BindingFlags DECLARED = BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic
         | BindingFlags.Instance | BindingFlags.Static;
 
-    /// <summary>Starts compiling the methods of the types, with those of the types nested in them.</summary>
+    /// <summary>Starts compiling the methods of the types, with those of the types nested in them, each once.</summary>
     /// <remarks>
     /// A generic method, or a method of a generic type, has no code until it is called with its type arguments, and
     /// is left to its first call.
     /// </remarks>
     public static Task Compile(IEnumerable<Type> types) => Task.Run(() =>
     {
-        foreach (MethodBase method in types.SelectMany(WithNested).SelectMany(Methods))
+        foreach (MethodBase method in types.SelectMany(WithNested).Distinct().SelectMany(Methods))
         {
             RuntimeHelpers.PrepareMethod(method.MethodHandle);
         }
