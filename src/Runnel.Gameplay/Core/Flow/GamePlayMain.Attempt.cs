@@ -44,8 +44,9 @@ public sealed partial class GamePlayMain
 
     /// <summary>
     /// The player's one way out of a level: restart, next, retry, home, the quit popup's yes and the calendar's Play
-    /// all come through here; only the console's entries leave a level otherwise. A solved board is never left without
-    /// its win. The turns under way end first. A way out that a won board refuses is refused from the moment the board
+    /// all come through here. Only the developer's ways out leave a level otherwise: the console's entries, the arrow
+    /// keys of the editor's play mode and <c>CheatCodeController.Reskin</c>. A solved board is never left without its
+    /// win. The turns under way end first. A way out that a won board refuses is refused from the moment the board
     /// is solved, and the win comes in its own time; any other has the win that is still being presented announced at
     /// once, so that it is credited to the level it was earned on and not to the day or level that the way out takes.
     /// </summary>
