@@ -42,11 +42,10 @@ internal sealed class PreferenceFile(string folder)
         Kept,
     }
 
-    /// <summary>How many writes in a row have failed, up to the last.</summary>
-    private int m_Failures;
+    private readonly RetriedWrites m_Writes = new();
 
     /// <summary>Whether the last write failed.</summary>
-    public bool IsFailing => m_Failures > 0;
+    public bool IsFailing => m_Writes.IsFailing;
 
     /// <summary>Whether there was a save but neither it nor its backup reads, so that the values start empty.</summary>
     public bool IsSaveLost { get; private set; }
@@ -135,23 +134,13 @@ internal sealed class PreferenceFile(string folder)
         : File.Exists(BackupPath) ? BackupPath
         : null;
 
-    /// <summary>
-    /// Writes the values and tells whether that worked. A run of failed writes is logged when it begins and when a
-    /// write works again, since every flush tries anew and would otherwise say the same thing each time.
-    /// </summary>
+    /// <summary>Writes the values and tells whether that worked. A run of failed writes is logged once.</summary>
     public bool Save(Dictionary<string, object> values)
     {
-        Action<string>? report = IsFailing
-            ? null
-            : failure => Log.Warning($"Could not write {m_Path}: {failure} Each later save tries again.");
-        bool isWritten = Attempt(WriteAndReplace, report);
-        if (isWritten && IsFailing)
-        {
-            Log.Warning($"Saved {m_Path} again, after {m_Failures} saves that failed.");
-        }
-
-        m_Failures = isWritten ? 0 : m_Failures + 1;
-        return !IsFailing;
+        return m_Writes.Try(
+            WriteAndReplace,
+            began: failure => $"Could not write {m_Path}: {failure} Each later save tries again.",
+            ended: failures => $"Saved {m_Path} again, after {failures} saves that failed.");
 
         void WriteAndReplace()
         {
@@ -303,8 +292,7 @@ internal sealed class PreferenceFile(string folder)
         }
     }
 
-    /// <param name="report">Tells of a failure, if it is to be told.</param>
-    private static bool Attempt(Action action, Action<string>? report = null)
+    private static bool Attempt(Action action)
     {
         try
         {
@@ -313,7 +301,6 @@ internal sealed class PreferenceFile(string folder)
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            report?.Invoke(error.Message);
             return false;
         }
     }
