@@ -1,13 +1,12 @@
-using System.Text.Json;
-
 namespace Runnel.Engine;
 
 /// <summary>
 /// The file behind the preferences, with its backup. A crash at any moment leaves the old file or the new.
 /// </summary>
-internal sealed class PreferenceFile(string folder)
+internal sealed partial class PreferenceFile(string folder)
 {
     private readonly string m_Path = Path.Combine(folder, Preferences.FILE_NAME);
+    private readonly RetriedWrites m_Writes = new();
 
     /// <summary>Where the values came from, and what a write must still do about a damaged file.</summary>
     private Stage m_Stage;
@@ -28,6 +27,12 @@ internal sealed class PreferenceFile(string folder)
         FromBackup,
 
         /// <summary>
+        /// Neither the file nor its backup gave values, so that they start empty: a write sets aside a file still in
+        /// place, which is one that did not read.
+        /// </summary>
+        Afresh,
+
+        /// <summary>
         /// The file holds a damaged value and is kept, by a copy or else by the next write, which puts a sound file in
         /// its place and leaves the backup as it is.
         /// </summary>
@@ -42,11 +47,18 @@ internal sealed class PreferenceFile(string folder)
         Kept,
     }
 
-    /// <summary>How many writes in a row have failed, up to the last.</summary>
-    private int m_Failures;
+    /// <summary>What moves the stage on, once the values are loaded.</summary>
+    private enum Change
+    {
+        /// <summary>A value of the loaded file is found damaged.</summary>
+        DamageFound,
+
+        /// <summary>A write has put the values in the file.</summary>
+        Written,
+    }
 
     /// <summary>Whether the last write failed.</summary>
-    public bool IsFailing => m_Failures > 0;
+    public bool IsFailing => m_Writes.IsFailing;
 
     /// <summary>Whether there was a save but neither it nor its backup reads, so that the values start empty.</summary>
     public bool IsSaveLost { get; private set; }
@@ -56,6 +68,12 @@ internal sealed class PreferenceFile(string folder)
 
     /// <summary>The file that the last write made the backup.</summary>
     public string BackupPath => m_Path + ".bak";
+
+    /// <summary>The file that a start would take its values from now, or null when there is none.</summary>
+    public string? LastGoodSave =>
+        m_Stage is Stage.FromFile or Stage.Kept && File.Exists(m_Path) ? m_Path
+        : File.Exists(BackupPath) ? BackupPath
+        : null;
 
     /// <summary>
     /// The stored values; those of the backup when the file is damaged or gone. A damaged file is told in one line:
@@ -70,8 +88,8 @@ internal sealed class PreferenceFile(string folder)
             return values;
         }
 
-        m_Stage = Stage.FromBackup;
         var (backup, backupFault) = Read(BackupPath);
+        m_Stage = backup is null ? Stage.Afresh : Stage.FromBackup;
         if (fault is null && backupFault is null)
         {
             return backup ?? [];
@@ -107,191 +125,43 @@ internal sealed class PreferenceFile(string folder)
         return values;
     }
 
-    /// <summary>
-    /// For a file that reads but holds a damaged value: a copy of it is kept, once however many of its values are
-    /// damaged, and it never becomes the backup, so that the sound backup stays until a sound file takes its place.
-    /// </summary>
-    /// <returns>Where the file is kept, in words, the first time; else null.</returns>
-    public string? KeepLoadedFile()
+    /// <summary>Writes the values and tells whether that worked. A run of failed writes is logged once.</summary>
+    public bool Save(Dictionary<string, object> values) => m_Writes.Try(
+        () => WriteAndReplace(values),
+        began: failure => $"Could not write {m_Path}: {failure} Each later save tries again.",
+        ended: failures => $"Saved {m_Path} again, after {failures} saves that failed.");
+
+    /// <summary>The one place where the stage changes after the load.</summary>
+    private void MoveOn(Change change) => m_Stage = (change, m_Stage) switch
     {
-        string loaded = LoadedFile;
-        if (m_Stage is not (Stage.FromFile or Stage.FromBackup) || !File.Exists(loaded))
-        {
-            return null;
-        }
+        (Change.DamageFound, Stage.FromFile) => Stage.FileDamaged,
+        (Change.DamageFound, Stage.FromBackup) => Stage.BackupDamaged,
+        (Change.Written, Stage.FromFile or Stage.FromBackup or Stage.Afresh) => Stage.FromFile,
+        (Change.Written, _) => Stage.Kept,
+        _ => m_Stage,
+    };
 
-        // A run that ended before it could write leaves the damaged file in place for the next start, already kept.
-        // One that cannot be copied now is moved aside by the next write.
-        m_Stage = m_Stage == Stage.FromFile ? Stage.FileDamaged : Stage.BackupDamaged;
-        string? kept = null;
-        return Attempt(() => kept = FindKept(loaded) ?? PutAside(loaded, File.Copy))
-            ? $"a copy of it is kept as {kept}"
-            : "it cannot be copied now and is set aside at the next save";
-    }
-
-    /// <summary>The file that a start would take its values from now, or null when there is none.</summary>
-    public string? LastGoodSave =>
-        m_Stage is Stage.FromFile or Stage.Kept && File.Exists(m_Path) ? m_Path
-        : File.Exists(BackupPath) ? BackupPath
-        : null;
-
-    /// <summary>
-    /// Writes the values and tells whether that worked. A run of failed writes is logged when it begins and when a
-    /// write works again, since every flush tries anew and would otherwise say the same thing each time.
-    /// </summary>
-    public bool Save(Dictionary<string, object> values)
+    private void WriteAndReplace(Dictionary<string, object> values)
     {
-        Action<string>? report = IsFailing
-            ? null
-            : failure => Log.Warning($"Could not write {m_Path}: {failure} Each later save tries again.");
-        bool isWritten = Attempt(WriteAndReplace, report);
-        if (isWritten && IsFailing)
+        SetAsideDamaged();
+        string fresh = m_Path + ".new";
+        using (FileStream stream = File.Create(fresh))
         {
-            Log.Warning($"Saved {m_Path} again, after {m_Failures} saves that failed.");
+            Write(stream, values);
+            stream.Flush(flushToDisk: true);
         }
 
-        m_Failures = isWritten ? 0 : m_Failures + 1;
-        return !IsFailing;
-
-        void WriteAndReplace()
+        if (File.Exists(m_Path) && m_Stage is Stage.FromFile or Stage.Kept)
         {
-            SetAsideDamaged();
-            string fresh = m_Path + ".new";
-            using (FileStream stream = File.Create(fresh))
-            {
-                Write(stream, values);
-                stream.Flush(flushToDisk: true);
-            }
-
-            if (File.Exists(m_Path) && m_Stage is Stage.FromFile or Stage.Kept)
-            {
-                File.Replace(fresh, m_Path, BackupPath);
-            }
-            else
-            {
-                File.Move(fresh, m_Path, overwrite: true);
-            }
-
-            m_Stage = m_Stage is Stage.FromFile or Stage.FromBackup ? Stage.FromFile : Stage.Kept;
-            SyncFolder();
+            File.Replace(fresh, m_Path, BackupPath);
         }
-    }
-
-    /// <summary>
-    /// Before a write, a damaged file that no copy keeps goes aside, so that the write neither loses it nor makes it
-    /// the backup.
-    /// </summary>
-    private void SetAsideDamaged()
-    {
-        if (m_Stage is Stage.FromBackup or Stage.BackupDamaged && File.Exists(m_Path))
+        else
         {
-            Log.Warning($"The damaged save file {m_Path} is now kept as {PutAside(m_Path, File.Move)}");
+            File.Move(fresh, m_Path, overwrite: true);
         }
 
-        string? damaged = m_Stage switch
-        {
-            Stage.FileDamaged => m_Path,
-            Stage.BackupDamaged => BackupPath,
-            _ => null,
-        };
-        if (File.Exists(damaged) && FindKept(damaged) is null)
-        {
-            Log.Warning($"The damaged save file {damaged} is now kept as {PutAside(damaged, File.Move)}");
-        }
-    }
-
-    private static void Write(Stream stream, Dictionary<string, object> values)
-    {
-        var contents = new Contents(Pick<int>(), Pick<float>(), Pick<string>());
-        JsonSerializer.Serialize(stream, contents, PreferenceJson.Default.Contents);
-
-        Dictionary<string, T> Pick<T>() =>
-            values.Where(entry => entry.Value is T).ToDictionary(entry => entry.Key, entry => (T)entry.Value);
-    }
-
-    /// <returns>The values, or what is wrong with the file in words, or neither when there is no file.</returns>
-    private static (Dictionary<string, object>? Values, string? Fault) Read(string path)
-    {
-        if (!Path.Exists(path))
-        {
-            return (null, null);
-        }
-
-        byte[] contents = [];
-        Dictionary<string, object> values = [];
-        try
-        {
-            contents = File.ReadAllBytes(path);
-            Contents read = JsonSerializer.Deserialize(contents, PreferenceJson.Default.Contents)
-                ?? throw new JsonException("The file holds nothing.");
-            Take(read.Ints);
-            Take(read.Floats);
-            Take(read.Texts);
-            return (values, null);
-        }
-        catch (JsonException)
-        {
-            return (null, IsCutShort(contents) ? "is cut short" : "is not a save at all");
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            return (null, $"cannot be read ({error.Message.TrimEnd('.')})");
-        }
-
-        void Take<T>(Dictionary<string, T> section)
-        {
-            foreach (var (key, value) in section)
-            {
-                values[key] = value ?? throw new JsonException($"{key} has no value.");
-            }
-        }
-    }
-
-    /// <summary>Whether the file is JSON as far as it goes, but ends before its values are whole.</summary>
-    private static bool IsCutShort(byte[] contents)
-    {
-        var reader = new Utf8JsonReader(contents, isFinalBlock: false, state: default);
-        try
-        {
-            while (reader.Read())
-            {
-            }
-        }
-        catch (JsonException)
-        {
-            return false;
-        }
-
-        return reader.TokenType == JsonTokenType.None || reader.CurrentDepth > 0
-            || reader.BytesConsumed < contents.Length;
-    }
-
-    /// <summary>A copy of the file kept already, by this run or by one that ended before it could write.</summary>
-    private static string? FindKept(string path)
-    {
-        byte[] contents = File.ReadAllBytes(path);
-        return Directory.GetFiles(Path.GetDirectoryName(path)!, Path.GetFileName(path) + ".damaged-*")
-            .FirstOrDefault(kept => File.ReadAllBytes(kept).AsSpan().SequenceEqual(contents));
-    }
-
-    /// <summary>Moves a damaged file out of the way for good.</summary>
-    /// <returns>Where it is, in words.</returns>
-    private static string SetAside(string path)
-    {
-        string? kept = null;
-        return Attempt(() => kept = PutAside(path, File.Move))
-            ? $"is kept as {kept}"
-            : "stays in place until a save can move it aside";
-    }
-
-    /// <returns>The name that the file is kept under.</returns>
-    private static string PutAside(string path, Action<string, string> moveOrCopy)
-    {
-        string kept = Enumerable.Range(1, int.MaxValue)
-            .Select(number => $"{path}.damaged-{number}")
-            .First(name => !Path.Exists(name));
-        moveOrCopy(path, kept);
-        return kept;
+        MoveOn(Change.Written);
+        SyncFolder();
     }
 
     /// <summary>Makes the rename itself last through a power cut, where the system allows it.</summary>
@@ -302,22 +172,4 @@ internal sealed class PreferenceFile(string folder)
             Log.Warning($"Could not sync {folder}: {problem}");
         }
     }
-
-    /// <param name="report">Tells of a failure, if it is to be told.</param>
-    private static bool Attempt(Action action, Action<string>? report = null)
-    {
-        try
-        {
-            action();
-            return true;
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            report?.Invoke(error.Message);
-            return false;
-        }
-    }
-
-    internal sealed record Contents(
-        Dictionary<string, int> Ints, Dictionary<string, float> Floats, Dictionary<string, string> Texts);
 }

@@ -20,6 +20,7 @@ public sealed class LocalNotificationCenter : INotificationCenter
     private readonly HashSet<string> m_Channels = [];
     private readonly List<LocalNotification> m_Pending = [];
     private readonly List<ITimer> m_Timers = [];
+    private readonly RetriedWrites m_Writes = new();
     private readonly Application m_App = App;
     private readonly TimeProvider m_Clock;
     private readonly Action<LocalNotification> m_Show;
@@ -98,16 +99,17 @@ public sealed class LocalNotificationCenter : INotificationCenter
         }
     }
 
+    /// <summary>
+    /// Lists the pending notifications in the file. One that cannot be written loses no notification, since the timers
+    /// hold them, and each later change writes the whole list again.
+    /// </summary>
     private void Write()
     {
-        try
-        {
-            string path = Path.Combine(m_App.DataFolder, FILE_NAME);
-            File.WriteAllText(path, JsonSerializer.Serialize(m_Pending, s_Options));
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"Could not write {FILE_NAME}: {error.Message}");
-        }
+        string path = Path.Combine(m_App.DataFolder, FILE_NAME);
+        m_Writes.Try(
+            () => File.WriteAllText(path, JsonSerializer.Serialize(m_Pending, s_Options)),
+            began: failure => $"Could not write the planned reminders to {path}: {failure} They still come while the "
+                + "game runs, and each later change of them tries again.",
+            ended: failures => $"Wrote the planned reminders to {path} again, after {failures} writes that failed.");
     }
 }

@@ -22,8 +22,12 @@ internal static class Notices
     public static SceneObject Build()
     {
         var notices = new SceneObject("Notices");
-        notices.Add(new SaveNotice { look = s_Look });
-        notices.Add(new UnreadSaveNotice { look = s_Look with { WishedTop = UNREAD_SAVE_TOP } });
+        notices.Add(new SaveNotice { trouble = SaveTrouble.Failing, look = s_Look });
+        notices.Add(new SaveNotice
+        {
+            trouble = SaveTrouble.Unread,
+            look = s_Look with { WishedTop = UNREAD_SAVE_TOP },
+        });
         return notices;
     }
 }

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Runnel.Tests;
@@ -65,6 +66,51 @@ public sealed class ReminderTests
         clock.Advance(TimeSpan.FromHours(7));
         Assert.Equal([next], shown);
         Assert.Equal(3, Pending.Count);
+    }
+
+    // The writes fail as any would whose file cannot be made, here because a folder stands in its place. The start and
+    // each pause write the file once to cancel the reminders and once for each that is scheduled.
+    [Fact]
+    public void ARunOfFailedWritesIsLoggedOnceWhereItBeginsAndWhereItEnds()
+    {
+        using var folder = new TemporaryFolder();
+        string file = folder.File(LocalNotificationCenter.FILE_NAME);
+        Directory.CreateDirectory(file);
+        List<LogEntry> told = [];
+        using var driver = new GameDriver(new PlaySetup
+        {
+            Level = 5,
+            Switches = s_On,
+            DataFolder = folder.Path,
+            Prepare = _ => Log.Written += entry =>
+            {
+                if (entry.Message.Contains(file, StringComparison.Ordinal))
+                {
+                    told.Add(entry);
+                }
+            },
+        });
+        Minimise(driver);
+        Minimise(driver);
+        Assert.Matches(
+            $@"^Could not write the planned reminders to {Regex.Escape(file)}: .+\. They still come while the game "
+            + @"runs, and each later change of them tries again\.$",
+            Assert.Single(told).Message);
+
+        Directory.Delete(file);
+        Minimise(driver);
+        Assert.Equal(4, Pending.Count);
+        Assert.Matches(
+            $@"^Wrote the planned reminders to {Regex.Escape(file)} again, after \d+ writes that failed\.$",
+            told[^1].Message);
+
+        // Writes that fail again after one has worked are a new trouble, and told anew.
+        File.Delete(file);
+        Directory.CreateDirectory(file);
+        Minimise(driver);
+        Assert.Equal(3, told.Count);
+        Assert.StartsWith("Could not write", told[^1].Message, StringComparison.Ordinal);
+        Assert.All(told, entry => Assert.Equal(LogKind.Warning, entry.Kind));
     }
 
     private static void Minimise(GameDriver driver)

@@ -19,7 +19,7 @@ public sealed class TextTests
     }
 
     [Fact]
-    public void EachNamedColourGivesItsOwnWordOnATextAndOnABuilder()
+    public void EveryColourOfTheListHasItsOperationOnATextAndOnABuilderWhichGivesItsWord()
     {
         // The named colours are the operations without arguments but the two styles.
         List<MethodInfo> colours =
@@ -28,7 +28,9 @@ public sealed class TextTests
                 method.GetParameters() is [var text] && text.ParameterType == typeof(string)
                 && method.Name is not (nameof(RichTextExtensions.Bold) or nameof(RichTextExtensions.Italic))),
         ];
-        Assert.Equal(22, colours.Count);
+        Assert.Equal(
+            RichTextExtensions.Colours.Order(StringComparer.Ordinal),
+            colours.Select(colour => colour.Name.ToLowerInvariant()).Order(StringComparer.Ordinal));
         Assert.All(colours, colour =>
         {
             string expected = $"<color={colour.Name.ToLowerInvariant()}>abc</color>";

@@ -1,8 +1,21 @@
+using System.Runtime.CompilerServices;
+
 namespace Runnel.Ui;
 
 /// <summary>The tags of <see cref="RichText"/>, as operations that can be chained on a text or a builder.</summary>
 public static class RichTextExtensions
 {
+    /// <summary>The colours that have an operation of their own, in the words that the tag takes.</summary>
+    public static readonly IReadOnlyList<string> Colours =
+    [
+        "aqua", "black", "blue", "brown", "cyan", "darkblue", "fuchsia", "green", "grey", "lightblue", "lime",
+        "magenta", "maroon", "navy", "olive", "orange", "purple", "red", "silver", "teal", "white", "yellow",
+    ];
+
+    /// <summary>The word of each colour, by the name of its operation.</summary>
+    private static readonly Dictionary<string, string> s_Words =
+        Colours.ToDictionary(word => word, StringComparer.OrdinalIgnoreCase);
+
     extension(FormattedStringBuilder text)
     {
         public FormattedStringBuilder Size(int size) => Wrap(text, $"<size={size}>", "</size>");
@@ -10,32 +23,33 @@ public static class RichTextExtensions
         public FormattedStringBuilder Italic() => Wrap(text, "<i>", "</i>");
         public FormattedStringBuilder Color(string color) => Wrap(text, $"<color={color}>", "</color>");
 
-        public FormattedStringBuilder Aqua() => text.Color("aqua");
-        public FormattedStringBuilder Black() => text.Color("black");
-        public FormattedStringBuilder Blue() => text.Color("blue");
-        public FormattedStringBuilder Brown() => text.Color("brown");
-        public FormattedStringBuilder Cyan() => text.Color("cyan");
-        public FormattedStringBuilder DarkBlue() => text.Color("darkblue");
-        public FormattedStringBuilder Fuchsia() => text.Color("fuchsia");
-        public FormattedStringBuilder Green() => text.Color("green");
-        public FormattedStringBuilder Grey() => text.Color("grey");
-        public FormattedStringBuilder LightBlue() => text.Color("lightblue");
-        public FormattedStringBuilder Lime() => text.Color("lime");
-        public FormattedStringBuilder Magenta() => text.Color("magenta");
-        public FormattedStringBuilder Maroon() => text.Color("maroon");
-        public FormattedStringBuilder Navy() => text.Color("navy");
-        public FormattedStringBuilder Olive() => text.Color("olive");
-        public FormattedStringBuilder Orange() => text.Color("orange");
-        public FormattedStringBuilder Purple() => text.Color("purple");
-        public FormattedStringBuilder Red() => text.Color("red");
-        public FormattedStringBuilder Silver() => text.Color("silver");
-        public FormattedStringBuilder Teal() => text.Color("teal");
-        public FormattedStringBuilder White() => text.Color("white");
-        public FormattedStringBuilder Yellow() => text.Color("yellow");
+        // A receiver takes no conversion of the program's own, so no one operation can extend a text and a builder
+        // alike: each form names every colour, and takes its word from the one list.
+        public FormattedStringBuilder Aqua() => Named(text);
+        public FormattedStringBuilder Black() => Named(text);
+        public FormattedStringBuilder Blue() => Named(text);
+        public FormattedStringBuilder Brown() => Named(text);
+        public FormattedStringBuilder Cyan() => Named(text);
+        public FormattedStringBuilder DarkBlue() => Named(text);
+        public FormattedStringBuilder Fuchsia() => Named(text);
+        public FormattedStringBuilder Green() => Named(text);
+        public FormattedStringBuilder Grey() => Named(text);
+        public FormattedStringBuilder LightBlue() => Named(text);
+        public FormattedStringBuilder Lime() => Named(text);
+        public FormattedStringBuilder Magenta() => Named(text);
+        public FormattedStringBuilder Maroon() => Named(text);
+        public FormattedStringBuilder Navy() => Named(text);
+        public FormattedStringBuilder Olive() => Named(text);
+        public FormattedStringBuilder Orange() => Named(text);
+        public FormattedStringBuilder Purple() => Named(text);
+        public FormattedStringBuilder Red() => Named(text);
+        public FormattedStringBuilder Silver() => Named(text);
+        public FormattedStringBuilder Teal() => Named(text);
+        public FormattedStringBuilder White() => Named(text);
+        public FormattedStringBuilder Yellow() => Named(text);
     }
 
-    // Each operation on a text makes a builder of it first, so that the tags and the colour words are written once, in
-    // the builder's forms.
+    // Each operation on a text makes a builder of it first, so that the tags are written once, in the builder's forms.
     extension(string text)
     {
         public FormattedStringBuilder Size(int size) => new FormattedStringBuilder(text).Size(size);
@@ -43,29 +57,33 @@ public static class RichTextExtensions
         public FormattedStringBuilder Italic() => new FormattedStringBuilder(text).Italic();
         public FormattedStringBuilder Color(string color) => new FormattedStringBuilder(text).Color(color);
 
-        public FormattedStringBuilder Aqua() => new FormattedStringBuilder(text).Aqua();
-        public FormattedStringBuilder Black() => new FormattedStringBuilder(text).Black();
-        public FormattedStringBuilder Blue() => new FormattedStringBuilder(text).Blue();
-        public FormattedStringBuilder Brown() => new FormattedStringBuilder(text).Brown();
-        public FormattedStringBuilder Cyan() => new FormattedStringBuilder(text).Cyan();
-        public FormattedStringBuilder DarkBlue() => new FormattedStringBuilder(text).DarkBlue();
-        public FormattedStringBuilder Fuchsia() => new FormattedStringBuilder(text).Fuchsia();
-        public FormattedStringBuilder Green() => new FormattedStringBuilder(text).Green();
-        public FormattedStringBuilder Grey() => new FormattedStringBuilder(text).Grey();
-        public FormattedStringBuilder LightBlue() => new FormattedStringBuilder(text).LightBlue();
-        public FormattedStringBuilder Lime() => new FormattedStringBuilder(text).Lime();
-        public FormattedStringBuilder Magenta() => new FormattedStringBuilder(text).Magenta();
-        public FormattedStringBuilder Maroon() => new FormattedStringBuilder(text).Maroon();
-        public FormattedStringBuilder Navy() => new FormattedStringBuilder(text).Navy();
-        public FormattedStringBuilder Olive() => new FormattedStringBuilder(text).Olive();
-        public FormattedStringBuilder Orange() => new FormattedStringBuilder(text).Orange();
-        public FormattedStringBuilder Purple() => new FormattedStringBuilder(text).Purple();
-        public FormattedStringBuilder Red() => new FormattedStringBuilder(text).Red();
-        public FormattedStringBuilder Silver() => new FormattedStringBuilder(text).Silver();
-        public FormattedStringBuilder Teal() => new FormattedStringBuilder(text).Teal();
-        public FormattedStringBuilder White() => new FormattedStringBuilder(text).White();
-        public FormattedStringBuilder Yellow() => new FormattedStringBuilder(text).Yellow();
+        public FormattedStringBuilder Aqua() => Named(text);
+        public FormattedStringBuilder Black() => Named(text);
+        public FormattedStringBuilder Blue() => Named(text);
+        public FormattedStringBuilder Brown() => Named(text);
+        public FormattedStringBuilder Cyan() => Named(text);
+        public FormattedStringBuilder DarkBlue() => Named(text);
+        public FormattedStringBuilder Fuchsia() => Named(text);
+        public FormattedStringBuilder Green() => Named(text);
+        public FormattedStringBuilder Grey() => Named(text);
+        public FormattedStringBuilder LightBlue() => Named(text);
+        public FormattedStringBuilder Lime() => Named(text);
+        public FormattedStringBuilder Magenta() => Named(text);
+        public FormattedStringBuilder Maroon() => Named(text);
+        public FormattedStringBuilder Navy() => Named(text);
+        public FormattedStringBuilder Olive() => Named(text);
+        public FormattedStringBuilder Orange() => Named(text);
+        public FormattedStringBuilder Purple() => Named(text);
+        public FormattedStringBuilder Red() => Named(text);
+        public FormattedStringBuilder Silver() => Named(text);
+        public FormattedStringBuilder Teal() => Named(text);
+        public FormattedStringBuilder White() => Named(text);
+        public FormattedStringBuilder Yellow() => Named(text);
     }
+
+    /// <summary>Wraps a text, or a new builder of it, in the colour that the calling operation is named for.</summary>
+    private static FormattedStringBuilder Named(FormattedStringBuilder text, [CallerMemberName] string colour = "") =>
+        text.Color(s_Words[colour]);
 
     private static FormattedStringBuilder Wrap(FormattedStringBuilder text, string opening, string closing)
     {
