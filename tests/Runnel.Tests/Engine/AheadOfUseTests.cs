@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics.Tracing;
+using System.Reflection;
 using System.Reflection.Emit;
 using System.Runtime.CompilerServices;
 
@@ -52,10 +53,11 @@ public sealed class AheadOfUseTests
     /// first random level. Its code for either kind of level has all been compiled ahead by then.
     /// </summary>
     /// <remarks>
-    /// A generic method, or a method of a generic type, in those namespaces is left to its first call, so one that the
-    /// game first calls in those levels is named here as compiled on the way, and the test fails: it is a wait in a
-    /// level's frames all the same. Make it plain, or have the start call it once with the type arguments that the
-    /// levels use.
+    /// A generic method, or a method of a generic type, in those namespaces is left to its first call, as it has no
+    /// code before it has its type arguments. So one that these levels are the first to call, such as a helper
+    /// <c>T Pick&lt;T&gt;(List&lt;T&gt; cells)</c> of the colour grid, is named as compiled on the way and marked
+    /// "(generic)", once for each value type that it is called with and once for all the classes, and the test fails:
+    /// it is a wait in a level's frames all the same. Make the helper plain.
     /// </remarks>
     [Fact]
     public void TheFirstLevelsOfEachKindFindTheirCodeCompiled()
@@ -69,7 +71,7 @@ public sealed class AheadOfUseTests
         Assert.Equal(5, kinds.Length);
         Assert.Contains("colour grid", kinds);
         Assert.Contains("random", kinds);
-        Assert.Equal("compiled on the way:", lines[1]);
+        Assert.True(lines[1] == "compiled on the way:", lines[1]);
     }
 
     /// <summary>
@@ -93,8 +95,15 @@ public sealed class AheadOfUseTests
             }
         });
         Console.WriteLine($"levels won: {string.Join(", ", kinds)}");
-        IEnumerable<Compiled> levelCode = seen.Where(method => GameScene.LevelCode.Contains(method.Namespace));
-        Console.WriteLine($"compiled on the way:{string.Concat(levelCode.Select(method => $" {method}"))}");
+
+        // The levels' code is all in one assembly, which is where the tokens of those methods point.
+        Module levelCode = typeof(GamePlayGroup).Module;
+        IEnumerable<string> late = seen.Where(method => GameScene.LevelCode.Contains(method.Namespace))
+            .Select(method => levelCode.ResolveMethod(method.Token) is { } code
+                && (code.IsGenericMethodDefinition || code.DeclaringType!.IsGenericTypeDefinition)
+                    ? $" {method} (generic)"
+                    : $" {method}");
+        Console.WriteLine($"compiled on the way:{string.Concat(late)}");
     }
 
     private static class AheadRow
@@ -189,13 +198,16 @@ public sealed class AheadOfUseTests
             {
                 string type = (string)report.Payload![names.IndexOf("MethodNamespace")]!;
                 string method = (string)report.Payload[names.IndexOf("MethodName")]!;
-                m_Compiled.Add(new Compiled(type, method));
+                int token = (int)(uint)report.Payload[names.IndexOf("MethodToken")]!;
+                m_Compiled.Add(new Compiled(type, method, token));
             }
         }
     }
 
-    /// <summary>A method that the runtime compiled: the full name of its type, and its own.</summary>
-    private sealed record Compiled(string Type, string Method)
+    /// <summary>
+    /// A method that the runtime compiled: the full name of its type, its own name, and its token in its assembly.
+    /// </summary>
+    private sealed record Compiled(string Type, string Method, int Token)
     {
         /// <summary>The namespace of the type, which the runtime names as in "Space.Type+Nested`1[Argument]".</summary>
         public string Namespace
