@@ -3,7 +3,12 @@ namespace Runnel.Scenes;
 /// <summary>The game's one scene.</summary>
 public static class GameScene
 {
-    private static readonly string[] s_LevelCode = ["Runnel.Classic", "Runnel.Classic.Generator", "Runnel.ColourGrid"];
+    /// <summary>The namespaces of the code that builds and plays the levels of each kind and the random ones.</summary>
+    public static IReadOnlyList<string> LevelCode { get; } =
+    [
+        typeof(GamePlayGroup).Namespace!, typeof(Classic.Generator.RandomLevel).Namespace!,
+        typeof(GamePlayKOVGroup).Namespace!,
+    ];
 
     /// <summary>
     /// The compiling of the code that builds and plays the levels of each kind and the random ones, which the first
@@ -16,7 +21,7 @@ public static class GameScene
     public static void Load(GameAssets assets, IReadOnlyList<SwitchSetting> switches)
     {
         LevelCodeCompiled ??= AheadOfUse.Compile(
-            typeof(GamePlayGroup).Assembly.GetTypes().Where(type => s_LevelCode.Contains(type.Namespace)));
+            typeof(GamePlayGroup).Assembly.GetTypes().Where(type => LevelCode.Contains(type.Namespace)));
         assets.RegisterResources();
         Scene.Lighting = Palette.Daylight;
         Scene.Load(() => Build(assets, switches));

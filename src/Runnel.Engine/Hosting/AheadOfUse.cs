@@ -16,15 +16,28 @@ public static class AheadOfUse
     /// <summary>Starts compiling the methods of the types, with those of the types nested in them, each once.</summary>
     /// <remarks>
     /// A generic method, or a method of a generic type, has no code until it is called with its type arguments, and
-    /// is left to its first call.
+    /// is left to its first call. Nobody waits for the task as the game plays, so a failure that ends it is logged, to
+    /// the log of the run that started it.
     /// </remarks>
-    public static Task Compile(IEnumerable<Type> types) => Task.Run(() =>
+    public static Task Compile(IEnumerable<Type> types)
     {
-        foreach (MethodBase method in types.SelectMany(WithNested).Distinct().SelectMany(Methods))
+        Logger log = Log;
+        return Task.Run(() =>
         {
-            RuntimeHelpers.PrepareMethod(method.MethodHandle);
-        }
-    });
+            try
+            {
+                foreach (MethodBase method in types.SelectMany(WithNested).Distinct().SelectMany(Methods))
+                {
+                    RuntimeHelpers.PrepareMethod(method.MethodHandle);
+                }
+            }
+            catch (Exception error)
+            {
+                log.Exception(error);
+                throw;
+            }
+        });
+    }
 
     private static IEnumerable<Type> WithNested(Type type) =>
         type.GetNestedTypes(DECLARED).SelectMany(WithNested).Prepend(type);

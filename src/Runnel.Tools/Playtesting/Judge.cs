@@ -150,7 +150,7 @@ public static class Judge
                     int entry = (side + 2) % 4;
                     if (at.GetValueOrDefault((cell.Row + row, cell.Col + col)) is { } next
                         && Sides(next).Contains(entry)
-                        && (!isOneWayOn || !next.IsOneWayBlock || (int)next.InlineOnceTurned == entry))
+                        && (!isOneWayOn || !next.IsOneWayBlock || Inlet(next) == entry))
                     {
                         Pour(next);
                     }
@@ -187,6 +187,16 @@ public static class Judge
                 : wall.Row == 0 || wall.Row == rows - 1 ? [TOP, BOTTOM] : [LEFT, RIGHT]
             : Openings(cell.DefaultLine).Select(side => (side + cell.m_CurrentRot) % 4);
     }
+
+    /// <summary>
+    /// The side by which a one-way cell takes water at its turn: the side by which the solution enters it, turned as
+    /// far as the cell now stands from the solution. Worked out here from the pose, and not taken from the inlet that
+    /// the game keeps, so that a fault in how the game turns its inlet shows as a disagreement; a cell that the game
+    /// never gave a side takes no water.
+    /// </summary>
+    private static int Inlet(BaseComponent cell) => cell.m_InlineOrigin == StartPoint.CENTER
+        ? -1
+        : ((int)cell.m_InlineOrigin + cell.m_CurrentRot - cell.TrueRot + 4) % 4;
 
     /// <summary>
     /// The colour that some colours of water make together: red 1, yellow 2 and blue 3 make orange 4, green 5 and

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics.Tracing;
+using System.Reflection;
 using System.Reflection.Emit;
 using System.Runtime.CompilerServices;
 
@@ -9,9 +10,6 @@ using static _BaseBehaviour;
 
 public sealed class AheadOfUseTests
 {
-    /// <summary>The namespaces of the code that builds and plays the levels.</summary>
-    private static readonly string[] s_LevelCode = ["Runnel.Classic.", "Runnel.ColourGrid."];
-
     /// <summary>
     /// Each row has types of its own that nothing else runs, so that their methods are compiled only here: ahead, or
     /// at their first call.
@@ -27,45 +25,85 @@ public sealed class AheadOfUseTests
             await AheadOfUse.Compile([typeof(AheadRow)]);
         }
 
-        string[] seen = compiled.During(() => Assert.Equal(6, isAhead ? AheadRow.Run() : AtFirstCallRow.Run()));
+        Compiled[] seen = compiled.During(() => Assert.Equal(6, isAhead ? AheadRow.Run() : AtFirstCallRow.Run()));
 
         string row = (isAhead ? typeof(AheadRow) : typeof(AtFirstCallRow)).FullName!;
         string[] expected = isAhead ? [] : [$"{row}.Run", $"{row}.Sum", $"{row}+Inner.Twice"];
-        Assert.Equal(expected, seen.Where(name => name.Contains(row, StringComparison.Ordinal)).Order());
+        Assert.Equal(expected, seen.Where(method => method.Type.StartsWith(row, StringComparison.Ordinal))
+            .Select(method => $"{method}").Order());
+    }
+
+    /// <summary>A failure that ends the compiling is logged, since nobody waits for it as the game plays.</summary>
+    [Fact]
+    public async Task AFailureIsLogged()
+    {
+        using var host = new BareHost();
+        await Assert.ThrowsAsync<TypeLoadException>(() => AheadOfUse.Compile(Unreadable()));
+        Assert.Equal(["TypeLoadException: no such type"], host.TakeExceptions());
+
+        static IEnumerable<Type> Unreadable()
+        {
+            yield return typeof(AheadRow);
+            throw new TypeLoadException("no such type");
+        }
     }
 
     /// <summary>
-    /// A process of its own starts the game and plays its first levels: a classic one, the first colour grid and the
+    /// A process of its own starts the game and plays its first levels: classic ones, the first colour grid and the
     /// first random level. Its code for either kind of level has all been compiled ahead by then.
     /// </summary>
+    /// <remarks>
+    /// A generic method, or a method of a generic type, in those namespaces is left to its first call, as it has no
+    /// code before it has its type arguments. So one that these levels are the first to call, such as a helper
+    /// <c>T Pick&lt;T&gt;(List&lt;T&gt; cells)</c> of the colour grid, is named as compiled on the way and marked
+    /// "(generic)", once for each value type that it is called with and once for all the classes, and the test fails:
+    /// it is a wait in a level's frames all the same. Make the helper plain.
+    /// </remarks>
     [Fact]
     public void TheFirstLevelsOfEachKindFindTheirCodeCompiled()
     {
         using ChildProcess game = TestProgram.Start(nameof(AheadOfUseTests));
         ProgramRun run = game.WaitForExit();
         Assert.True(run.ExitCode == 0, run.Errors);
-        Assert.Equal(["levels 1 to 6 played", "compiled on the way:"], run.Output.Trim().Split('\n'));
+        string[] lines = run.Output.Trim().Split('\n');
+        Assert.Equal(2, lines.Length);
+        string[] kinds = lines[0].Split(": ")[1].Split(", ");
+        Assert.Equal(5, kinds.Length);
+        Assert.Contains("colour grid", kinds);
+        Assert.Contains("random", kinds);
+        Assert.True(lines[1] == "compiled on the way:", lines[1]);
     }
 
-    /// <summary>Plays the first levels, and prints the methods of the levels' code compiled meanwhile.</summary>
+    /// <summary>
+    /// Plays the first levels, and prints the kind of each and the methods of the levels' code compiled meanwhile.
+    /// </summary>
     internal static void PlayFirstLevels()
     {
         using var game = new GameDriver(new PlaySetup { Switches = ["isHaveLevelKOV=true", "isAutoLevel=true"] });
         GameScene.LevelCodeCompiled?.Wait();
         using var compiled = new CompiledMethods();
-        string[] seen = compiled.During(() =>
+        List<string> kinds = [];
+        Compiled[] seen = compiled.During(() =>
         {
             while (PlayerData.level < 6)
             {
                 var bot = new Bot(game);
                 bot.Win();
+                kinds.Add(GamePlayMain.isLevelKOV ? "colour grid"
+                    : GamePlay.randomLevelData is null ? "listed" : "random");
                 bot.Next();
             }
         });
-        Console.WriteLine($"levels 1 to {PlayerData.level} played");
-        IEnumerable<string> levelCode =
-            seen.Where(name => s_LevelCode.Any(prefix => name.StartsWith(prefix, StringComparison.Ordinal)));
-        Console.WriteLine($"compiled on the way:{string.Concat(levelCode.Select(name => $" {name}"))}");
+        Console.WriteLine($"levels won: {string.Join(", ", kinds)}");
+
+        // The levels' code is all in one assembly, which is where the tokens of those methods point.
+        Module levelCode = typeof(GamePlayGroup).Module;
+        IEnumerable<string> late = seen.Where(method => GameScene.LevelCode.Contains(method.Namespace))
+            .Select(method => levelCode.ResolveMethod(method.Token) is { } code
+                && (code.IsGenericMethodDefinition || code.DeclaringType!.IsGenericTypeDefinition)
+                    ? $" {method} (generic)"
+                    : $" {method}");
+        Console.WriteLine($"compiled on the way:{string.Concat(late)}");
     }
 
     private static class AheadRow
@@ -113,10 +151,10 @@ public sealed class AheadOfUseTests
         private const string RUNTIME = "Microsoft-Windows-DotNETRuntime";
         private const EventKeywords COMPILING = (EventKeywords)0x10;
 
-        private readonly BlockingCollection<string> m_Names = [];
+        private readonly BlockingCollection<Compiled> m_Compiled = [];
 
         /// <summary>What the runtime compiled while an action ran.</summary>
-        public string[] During(Action action)
+        public Compiled[] During(Action action)
         {
             ReadAll();
             action();
@@ -125,21 +163,25 @@ public sealed class AheadOfUseTests
 
         /// <summary>
         /// The reports come on a thread of their own, so a method made for the purpose is compiled, and the reports are
-        /// read up to its own.
+        /// read up to its own. Without that report nothing is known of what was compiled, and that is a failure.
         /// </summary>
-        private string[] ReadAll()
+        private Compiled[] ReadAll()
         {
             var last = new DynamicMethod($"Last{Guid.NewGuid():N}", typeof(void), []);
             last.GetILGenerator().Emit(OpCodes.Ret);
             last.Invoke(null, null);
-            List<string> names = [];
-            while (m_Names.TryTake(out string? name, ChildProcess.Patience)
-                && !name.EndsWith(last.Name, StringComparison.Ordinal))
+            List<Compiled> seen = [];
+            while (m_Compiled.TryTake(out Compiled? method, ChildProcess.Patience))
             {
-                names.Add(name);
+                if (method.Method == last.Name)
+                {
+                    return [.. seen];
+                }
+
+                seen.Add(method);
             }
 
-            return [.. names];
+            throw new TimeoutException($"The runtime never reported that it compiled {last.Name}.");
         }
 
         protected override void OnEventSourceCreated(EventSource source)
@@ -156,8 +198,27 @@ public sealed class AheadOfUseTests
             {
                 string type = (string)report.Payload![names.IndexOf("MethodNamespace")]!;
                 string method = (string)report.Payload[names.IndexOf("MethodName")]!;
-                m_Names.Add($"{type}.{method}");
+                int token = (int)(uint)report.Payload[names.IndexOf("MethodToken")]!;
+                m_Compiled.Add(new Compiled(type, method, token));
             }
         }
+    }
+
+    /// <summary>
+    /// A method that the runtime compiled: the full name of its type, its own name, and its token in its assembly.
+    /// </summary>
+    private sealed record Compiled(string Type, string Method, int Token)
+    {
+        /// <summary>The namespace of the type, which the runtime names as in "Space.Type+Nested`1[Argument]".</summary>
+        public string Namespace
+        {
+            get
+            {
+                string outer = Type.Split('+', '`', '[')[0];
+                return outer[..Math.Max(0, outer.LastIndexOf('.'))];
+            }
+        }
+
+        public override string ToString() => $"{Type}.{Method}";
     }
 }

@@ -145,11 +145,7 @@ public sealed class DailyChallengeTests
         Assert.Equal(("1/31", 1f / 31), (Calendar.txtProgress.Text, Calendar.crownFill.FillAmount));
 
         // A second win of the day earns nothing more, and the calendar opens on this month.
-        player.Bot.StartDay(s_Day);
-        player.Bot.Win();
-        player.Bot.Next();
-        player.Driver.Wait(0.5f);
-        Assert.False(star.IsActive);
+        AssertAWinAgainFliesNoStar(player);
         Assert.Equal(Time.Today, Calendar.selectItem!.itemDateTime);
         player.Click(Calendar.btnPrev);
         Assert.Equal(("1/31", 2), (Calendar.txtProgress.Text, PlayerData.GetDayCount(s_Day)));
@@ -173,11 +169,7 @@ public sealed class DailyChallengeTests
             Assert.Equal(("1/31", 1f / 31), (Calendar.txtProgress.Text, Calendar.crownFill.FillAmount));
 
             // So the day cannot be earned a second time: a new win of it flies no star.
-            player.Bot.StartDay(s_Day);
-            player.Bot.Win();
-            player.Bot.Next();
-            player.Driver.Wait(0.5f);
-            Assert.False(Calendar.effectItem.Owner.IsActive);
+            AssertAWinAgainFliesNoStar(player);
         }
 
         static DailyChallengeDateItem CellOf(DateTime day) =>
@@ -201,6 +193,26 @@ public sealed class DailyChallengeTests
         player.Bot.StartDay(s_Day);
         player.Bot.WaitForRest();
         return player;
+    }
+
+    /// <summary>
+    /// Wins the day once more, and waits for the calendar as the bot does, watching every frame for the star: one that
+    /// flies holds the calendar's taps until it lands.
+    /// </summary>
+    private static void AssertAWinAgainFliesNoStar(Player player)
+    {
+        player.Bot.StartDay(s_Day);
+        player.Bot.Win();
+        player.Bot.Next();
+        bool isFlown = false;
+        player.Driver.WaitUntil(
+            () =>
+            {
+                isFlown |= Calendar.effectItem.Owner.IsActive;
+                return Calendar.IsShow && GameDriver.CanClick(Calendar.btnPlay);
+            },
+            "the calendar");
+        Assert.False(isFlown);
     }
 
     private static void AssertBackAtTheCalendar(Player player)

@@ -27,9 +27,10 @@ public sealed class WayOutTests
     }
 
     /// <summary>
-    /// The last turn ends at once, and the win is credited and saved before the way out is taken; a restart is refused
-    /// and the win comes in its time. The quit popup is a day's, so the day is the one won; the calendar's Play leaves
-    /// a plain level for a day. Home shows only once a day is lost, which ends its attempt.
+    /// The last turn ends at once, and the win is credited, reported once and saved before the way out is taken; a
+    /// restart is refused and the win comes in its time. The quit popup is a day's, so the day is the one won, and
+    /// the only one; the calendar's Play leaves a plain level for a day, which it starts but does not win. Home shows
+    /// only once a day is lost, which ends its attempt.
     /// </summary>
     [Theory]
     [InlineData(WayOut.QuitPopup, false)]
@@ -46,7 +47,7 @@ public sealed class WayOutTests
         bool isDaily = wayOut == WayOut.QuitPopup;
         int level = isDaily ? FIRST_DAILY_LEVEL : isColourGrid ? COLOUR_GRID_LEVEL : CLASSIC_LEVEL;
         DateTime day = isColourGrid ? s_Day : s_ClassicDay;
-        (int, bool) credited = (isDaily ? level : level + 1, isDaily);
+        (int, string) credited = (isDaily ? level : level + 1, isDaily ? $"{day:d}" : "");
         var setup = new PlaySetup { Level = level, DataFolder = folder.Path, Switches = ["dailyChallengeVer=4"] };
         using (var player = new Player(setup))
         {
@@ -78,16 +79,22 @@ public sealed class WayOutTests
 
             if (wayOut != WayOut.Closing)
             {
-                Assert.Equal(credited, Credited(day));
+                Assert.Equal(credited, Credited());
                 player.Settle();
             }
         }
 
         using var again = new GameDriver(new PlaySetup { DataFolder = folder.Path });
-        Assert.Equal(credited, Credited(day));
+        Assert.Equal(credited, Credited());
+        Assert.Single(Report.Events("win"));
 
-        static (int Level, bool IsDayDone) Credited(DateTime day) =>
-            (PlayerData.level, PlayerData.GetDayData(day)?.isDone == true);
+        // The level reached and every day won, whichever days were played.
+        static (int Level, string DaysWon) Credited() => (PlayerData.level, string.Join(' ',
+            from year in PlayerData.listDailyChallengeData
+            from month in year.listMonthData
+            from entry in month.listDayData
+            where entry.isDone
+            select $"{new DateTime(year.year, month.month, entry.day):d}"));
     }
 
     [Fact]

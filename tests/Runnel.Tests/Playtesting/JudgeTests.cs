@@ -58,28 +58,28 @@ public sealed class JudgeTests
     }
 
     /// <summary>
-    /// A one-way straight between a fountain on the left and a plot: water from the left fills it through its inlet,
-    /// and runs against its outlet when that faces left. The game is told an inlet, and the pose has one.
+    /// A one-way straight between a fountain on the left and a plot, which the solution enters from the left, stands
+    /// as the solution has it or half a turn from it: water from the left fills it through its inlet, and runs against
+    /// its outlet when that faces left. The game keeps an inlet of its own, which may be wrong, as it is when the game
+    /// turns the inlet wrongly or not at all.
     /// </summary>
     [Theory]
-    [InlineData(StartPoint.LEFT, StartPoint.LEFT, true, true)]
-    [InlineData(StartPoint.RIGHT, StartPoint.RIGHT, false, false)]
-    [InlineData(StartPoint.RIGHT, StartPoint.LEFT, false, true)]
-    [InlineData(StartPoint.LEFT, StartPoint.RIGHT, true, false)]
+    [InlineData(1, StartPoint.LEFT, true, true)]
+    [InlineData(3, StartPoint.RIGHT, false, false)]
+    [InlineData(3, StartPoint.LEFT, false, true)]
+    [InlineData(1, StartPoint.RIGHT, true, false)]
     public void ColourGridTheJudgeTakesWaterIntoAOneWayCellOnlyAtTheInletOfItsPose(
-        StartPoint posed, StartPoint toldToTheGame, bool isJudgeWon, bool isGameWon)
+        int rot, StartPoint keptByTheGame, bool isJudgeWon, bool isGameWon)
     {
         using var host = new BareHost();
         GameKOV board = Read("Size01x03:single:01:5120_1000_5200");
         board.isHaveOneWayBlock = true;
         BaseComponent pipe = board.grids[1, 2]!;
 
-        // A bare cell's inlet is its number of quarter turns, so it is turned that far from a line that comes back to
-        // the same pose.
-        int turns = (int)posed;
-        (pipe.DefaultLine, pipe.m_CurrentRot) = (GridLines.Turn(pipe.DefaultLine, (4 - turns) % 4), turns);
-        (pipe.IsOneWayBlock, pipe.Inline) = (true, toldToTheGame);
-        Assert.Equal(posed, pipe.InlineOnceTurned);
+        // An upright straight, solved a quarter turn on, lies across at its turns 1 and 3.
+        (pipe.DefaultLine, pipe.TrueRot, pipe.m_CurrentRot) = (GridLines.Turn(GridLines.Straight, 1), 1, rot);
+        pipe.CurrentLine = GridLines.Turn(pipe.DefaultLine, rot);
+        (pipe.IsOneWayBlock, pipe.m_InlineOrigin, pipe.Inline) = (true, StartPoint.LEFT, keptByTheGame);
 
         Assert.Equal((isJudgeWon, isGameWon), (Judge.IsGridWon(), board.IsWonAsItStands()));
     }

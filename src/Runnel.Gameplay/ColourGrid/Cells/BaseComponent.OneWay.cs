@@ -19,11 +19,11 @@ public partial class BaseComponent
 
     public bool IsOneWayBlock;
 
+    /// <summary>The side by which the solution enters; the centre while it has not.</summary>
+    public StartPoint m_InlineOrigin = StartPoint.CENTER;
+
     /// <summary>The quarter turns from the inlet to the cell's rotation.</summary>
     protected int m_InlineOffset;
-
-    /// <summary>The side by which the solution enters; the centre while it has not.</summary>
-    private StartPoint m_InlineOrigin = StartPoint.CENTER;
 
     /// <summary>Notes the side by which the solution enters a cell that may be picked as one-way.</summary>
     public void SetupArrow(StartPoint point)
