@@ -35,16 +35,19 @@ public sealed class GridContentTests : IDisposable
         string[] solutions =
             [SOLVED, SOLVED, SOLVED, LEVEL, SOLVED, "Size01x02:single:01:5120_5200", SOLVED];
 
-        ToolRun run = Check(levels, solutions);
+        File.WriteAllLines(m_Folder.File("levels.txt"), levels);
+        File.WriteAllText(m_Folder.File("solutions.txt"), string.Join(' ', solutions));
+        var (exitCode, output, errors) =
+            ToolRun.Apart("levels", "check", "--grid", m_Folder.File("levels.txt"), m_Folder.File("solutions.txt"));
 
-        Assert.Equal(1, run.ExitCode);
+        Assert.Equal((1, ""), (exitCode, output));
         Assert.Equal(
             [
                 "index 1: malformed", "index 2: starts solved", "index 3: the solution does not win",
                 "index 4: malformed", "index 5: malformed", "index 6: malformed",
                 "index 7: malformed: a level without a solution",
             ],
-            run.Output.Split('\n', StringSplitOptions.RemoveEmptyEntries),
+            errors.Split('\n', StringSplitOptions.RemoveEmptyEntries),
             (start, line) => line.StartsWith(start, StringComparison.Ordinal));
     }
 
