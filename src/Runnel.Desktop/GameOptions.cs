@@ -52,28 +52,30 @@ public static class GameOptions
     }
 
     /// <summary>
-    /// Parses and runs a command line. A mistyped option is answered with what is wrong and where the help is, not
-    /// buried under the whole help.
+    /// Parses and runs a command line. A mistyped option is answered with what is wrong, in one line, and where the
+    /// help is, not buried under the whole help.
     /// </summary>
     public static int Invoke(Command root, string[] args, InvocationConfiguration? configuration = null)
     {
         RequireAValueEachTime(root);
         ParseResult result = root.Parse(args);
-        if (result.Action is not ParseErrorAction refusal)
+        if (result.Action is not ParseErrorAction)
         {
             return result.Invoke(configuration);
         }
 
-        refusal.ShowHelp = false;
-        int code = result.Invoke(configuration);
+        // The parser's own report sets blank lines around its errors, spreads a list of choices over lines, and names
+        // the runtime's type of a value that does not convert; so the first fault is told here in the game's words.
         List<string> names = [];
         for (SymbolResult? at = result.CommandResult; at is CommandResult command; at = command.Parent)
         {
             names.Insert(0, command.Command.Name);
         }
 
-        Console.Error.WriteLine($"{string.Join(' ', names)} --help lists the options.");
-        return code;
+        TextWriter errors = configuration?.Error ?? Console.Error;
+        errors.WriteLine(InWords(FirstError(result)));
+        errors.WriteLine($"{string.Join(' ', names)} --help lists the options.");
+        return 1;
     }
 
     /// <summary>
@@ -98,6 +100,50 @@ public static class GameOptions
             RequireAValueEachTime(subcommand);
         }
     }
+
+    /// <summary>The fault to tell: a word that is no command or option, where there is one, says most.</summary>
+    private static ParseError FirstError(ParseResult result) =>
+        result.Errors.FirstOrDefault(error => result.UnmatchedTokens.Any(token =>
+            error.Message.Contains($"'{token}'", StringComparison.Ordinal))) ?? result.Errors[0];
+
+    private static string InWords(ParseError error)
+    {
+        var (name, type, tokens) = error.SymbolResult switch
+        {
+            OptionResult option => (option.Option.Name, option.Option.ValueType, option.Tokens),
+            ArgumentResult argument => ($"<{argument.Argument.Name}>", argument.Argument.ValueType, argument.Tokens),
+            _ => ("", typeof(string), []),
+        };
+        if (name != "" && error.Message.Contains($"'{type}'", StringComparison.Ordinal))
+        {
+            string given = tokens.Select(token => token.Value)
+                .FirstOrDefault(value => error.Message.Contains($"'{value}'", StringComparison.Ordinal)) ?? "";
+            return $"{name} takes {Expected(type)}, not '{given}'.";
+        }
+
+        // A list of choices comes a line each.
+        string[] lines =
+            error.Message.Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
+        return lines.Length < 2 ? error.Message.Trim() : $"{lines[0]} {string.Join(", ", lines[1..])}.";
+    }
+
+    /// <summary>What a value of a type is, for a person who typed one wrong.</summary>
+    private static string Expected(Type type)
+    {
+        type = Nullable.GetUnderlyingType(type) ?? (type.IsArray ? type.GetElementType()! : type);
+        return type.IsEnum ? Choices(Enum.GetNames(type).Select(member => member.ToLowerInvariant()).ToArray())
+            : Type.GetTypeCode(type) switch
+            {
+                TypeCode.Byte or TypeCode.UInt16 or TypeCode.UInt32 or TypeCode.UInt64 => "a whole number from 0",
+                TypeCode.SByte or TypeCode.Int16 or TypeCode.Int32 or TypeCode.Int64 => "a whole number",
+                TypeCode.Single or TypeCode.Double or TypeCode.Decimal => "a number",
+                TypeCode.Boolean => "true or false",
+                _ => "another value",
+            };
+    }
+
+    private static string Choices(string[] words) =>
+        words.Length < 2 ? string.Concat(words) : $"{string.Join(", ", words[..^1])} or {words[^1]}";
 
     private static int? Side(string text) =>
         int.TryParse(text, out int side) && side is >= SMALLEST_SIDE and <= LARGEST_SIDE ? side : null;

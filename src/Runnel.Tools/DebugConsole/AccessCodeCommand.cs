@@ -25,7 +25,11 @@ internal static class AccessCodeCommand
                     return new Day(day);
                 }
 
-                result.AddError($"--date takes a date as yyyy-mm-dd, such as 2026-12-31, not '{text}'.");
+                bool isOfTheForm = text is [_, _, _, _, '-', _, _, '-', _, _]
+                    && text.Replace("-", "", StringComparison.Ordinal).All(char.IsAsciiDigit);
+                result.AddError(isOfTheForm
+                    ? $"--date: the day {text} does not exist."
+                    : $"--date takes a date as yyyy-mm-dd, such as 2026-12-31, not '{text}'.");
                 return default;
             },
             DefaultValueFactory = _ => new Day(DateOnly.FromDateTime(DateTime.UtcNow)),

@@ -87,12 +87,6 @@ internal static class ImportCommand
 
     private static bool Save<T>(ContentFolder content, string file, T table, int rows)
     {
-        // The wrong sheet reads without a fault when none of its columns is known, and would wipe the table.
-        if (rows == 0)
-        {
-            throw new SheetException("row 2: no row fills a column of this table");
-        }
-
         content.Write(file, table);
         Log.Info($"Wrote {rows} rows to content/{file}.");
         return true;

@@ -70,6 +70,16 @@ internal static class LevelListCommand
             Arity = ArgumentArity.OneOrMore,
         };
         sides.AcceptOnlyFromAmong([.. s_Directions.Keys]);
+
+        // Only two or three different sides make a tile; any other set would print the empty tile as if it were one.
+        sides.Validators.Add(result =>
+        {
+            string[] given = [.. result.Tokens.Select(token => token.Value)];
+            if (given.Length is < 2 or > 3 || given.Distinct().Count() != given.Length)
+            {
+                result.AddError($"A tile opens towards two or three different sides, not '{string.Join(' ', given)}'.");
+            }
+        });
         var command = new Command("tile", "Prints the tile that opens towards some sides.") { sides };
         return Tool(command, (parsed, content) =>
         {

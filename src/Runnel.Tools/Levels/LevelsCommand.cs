@@ -50,7 +50,8 @@ internal static class LevelsCommand
                 scope = () => $"{folder}: {ClassicCheck.Scope(folder)}, {GridCheck.Scope(folder)}";
             }
 
-            faults.ForEach(Console.WriteLine);
+            // Faults go where errors go, so that the line that a sound check prints is the only output to read.
+            faults.ForEach(Console.Error.WriteLine);
             if (faults.Count == 0)
             {
                 // A check that passes says what it saw, so that one that saw nothing cannot pass for sound.

@@ -28,6 +28,9 @@ public sealed class Playtest(PlaySetup setup, PlayStyle style = PlayStyle.Taps)
     /// <summary>One line for each won level, with its board and the taps that won it, when asked for.</summary>
     public List<string>? Table { get; init; }
 
+    /// <summary>Told of each level or day that has been played, won or failed.</summary>
+    public Action<int>? Played { get; init; }
+
     /// <summary>Plays levels one after another, as a player gets them.</summary>
     public Playtest Levels(int first, int last) => Play("level", first, last, level => setup with { Level = level },
         (bot, level) =>
@@ -64,11 +67,13 @@ public sealed class Playtest(PlaySetup setup, PlayStyle style = PlayStyle.Taps)
                     playOne(bot, number);
                     Wins++;
                     Moves += bot.Moves;
+                    Played?.Invoke(number);
                 }
             }
             catch (PlaytestException failure)
             {
                 Failures.Add($"{noun} {number}: {failure.Message}");
+                Played?.Invoke(number);
             }
         }
 

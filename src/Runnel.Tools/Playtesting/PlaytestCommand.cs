@@ -7,6 +7,7 @@ namespace Runnel.Tools;
 internal static class PlaytestCommand
 {
     private const int DAYS_IN_YEAR = 366;
+    private const int PROGRESS_EVERY = 100;
 
     public static Command Create()
     {
@@ -60,8 +61,22 @@ internal static class PlaytestCommand
                 }
             }
 
-            var playtest = new Playtest(setup, parsed.GetValue(style)) { Table = parsed.GetValue(table) ? [] : null };
             var (first, last) = parsed.GetValue(levels) ?? parsed.GetValue(days).GetValueOrDefault();
+            Playtest? playtest = null;
+            playtest = new Playtest(setup, parsed.GetValue(style))
+            {
+                Table = parsed.GetValue(table) ? [] : null,
+
+                // A long run tells how far it has come, since it may take hours.
+                Played = number =>
+                {
+                    if ((number - first + 1) % PROGRESS_EVERY == 0 && number < last)
+                    {
+                        Console.WriteLine($"{run}: {number - first + 1} of {last - first + 1} played, "
+                            + $"{playtest!.Wins} won so far");
+                    }
+                },
+            };
             return Report(
                 run, parsed.GetValue(levels) is null ? playtest.Days(first, last) : playtest.Levels(first, last));
         });

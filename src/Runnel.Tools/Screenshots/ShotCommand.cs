@@ -10,6 +10,19 @@ internal static class ShotCommand
     {
         var script = new Argument<string>("script") { Description = ShotScript.HELP };
         var level = new Option<int?>("--level") { Description = "The level to start at." };
+
+        // Told before the window opens, in the words that --set has for the same field.
+        level.Validators.Add(result =>
+        {
+            try
+            {
+                result.Tokens.ToList().ForEach(token => SwitchSetting.Parse($"level={token.Value}"));
+            }
+            catch (FormatException error)
+            {
+                result.AddError($"--level: {error.Message}");
+            }
+        });
         var editor = new Option<bool>("--editor") { Description = "Run as the editor's play mode." };
         var fresh = new Option<bool>("--new-install") { Description = "Start at the consent screen." };
         var drawn = new Option<bool>("--every-frame")

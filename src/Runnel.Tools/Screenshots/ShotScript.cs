@@ -55,7 +55,7 @@ internal static class ShotScript
                 Solve(driver, share is [var text] ? Number(text) : 1);
                 break;
             case ["level", var level]:
-                _BaseBehaviour.PlayerData.level = (int)Number(level);
+                LevelSetting(level).Apply();
                 EventController.RaiseEvent(EventList.GamePlay.NEW_GAME);
                 break;
             case ["raise", var gameEvent]:
@@ -86,6 +86,18 @@ internal static class ShotScript
         }
     }
 
+    private static SwitchSetting LevelSetting(string level)
+    {
+        try
+        {
+            return SwitchSetting.Parse($"level={level}");
+        }
+        catch (FormatException error)
+        {
+            throw new PlaytestException(error.Message);
+        }
+    }
+
     private static float Number(string text) =>
         float.TryParse(text, CultureInfo.InvariantCulture, out float number)
             ? number
@@ -95,7 +107,14 @@ internal static class ShotScript
     {
         using SKImage image = host.Screenshot();
         using SKData png = image.Encode();
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
-        File.WriteAllBytes(file, png.ToArray());
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
+            File.WriteAllBytes(file, png.ToArray());
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new PlaytestException($"{file} cannot be written: {error.Message}");
+        }
     }
 }

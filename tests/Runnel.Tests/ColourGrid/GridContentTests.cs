@@ -35,16 +35,19 @@ public sealed class GridContentTests : IDisposable
         string[] solutions =
             [SOLVED, SOLVED, SOLVED, LEVEL, SOLVED, "Size01x02:single:01:5120_5200", SOLVED];
 
-        ToolRun run = Check(levels, solutions);
+        File.WriteAllLines(m_Folder.File("levels.txt"), levels);
+        File.WriteAllText(m_Folder.File("solutions.txt"), string.Join(' ', solutions));
+        var (exitCode, output, errors) =
+            ToolRun.Apart("levels", "check", "--grid", m_Folder.File("levels.txt"), m_Folder.File("solutions.txt"));
 
-        Assert.Equal(1, run.ExitCode);
+        Assert.Equal((1, ""), (exitCode, output));
         Assert.Equal(
             [
                 "index 1: malformed", "index 2: starts solved", "index 3: the solution does not win",
                 "index 4: malformed", "index 5: malformed", "index 6: malformed",
                 "index 7: malformed: a level without a solution",
             ],
-            run.Output.Split('\n', StringSplitOptions.RemoveEmptyEntries),
+            errors.Split('\n', StringSplitOptions.RemoveEmptyEntries),
             (start, line) => line.StartsWith(start, StringComparison.Ordinal));
     }
 
@@ -131,8 +134,19 @@ public sealed class GridContentTests : IDisposable
         "the solution's cell 2 is not two digits of kind and a rotation of 0 to 3", true)]
     [InlineData(LEVEL, "Size01x03:single:01:5120_2000_5200",
         "cell 1 is another piece in the solution than in the level", true)]
-    [InlineData("Size01x03:singleLoop:01:5120(-1,-1,-1,-1)_1010(-1,-1,-1)_5200(-1,-1,-1,-1)", SOLVED,
+    [InlineData("Size01x03:singleLoop:01:5120(-1,-1,-1,-1)_1010(-1,-1,-1)_5200(-1,-1,-1,-1)",
+        "Size01x03:singleLoop:01:5120_1000_5200",
         "the level's cell 1 does not list four borders in parentheses", false)]
+    [InlineData("Size01x03:single:01:5120_990_5200", "Size01x03:single:01:5120_990_5200",
+        "the level's cell 1 is of the kind 99, which no piece is", false)]
+    [InlineData(LEVEL, "Size01x03:single:01:5120_1000_4200",
+        "the solution's cell 2 is of the kind 42, which no piece is", true)]
+    [InlineData("Size01x03:colors:01:5129_1010_5209", "Size01x03:colors:01:5129_1000_5209",
+        "the level's cell 0 has the colour 9, past the last, 7", false)]
+    [InlineData("Size01x03:colors:01:5121_1010_5201", "Size01x03:colors:01:5121_1000_5208",
+        "the solution's cell 2 has the colour 8, past the last, 7", true)]
+    [InlineData(LEVEL, "Size01x03:colors:01:5120_1000_5200",
+        "the level's mode is single but the solution's colors", true)]
     public void ALineThatDoesNotReadNamesItsFaultyField(string level, string solution, string fault, bool isInSolution)
     {
         LevelFormatException error = Assert.Throws<LevelFormatException>(() => LevelHelper.ReadLevel(level, solution));
@@ -149,7 +163,7 @@ public sealed class GridContentTests : IDisposable
         const string CELLS = "2131(0,-1,-1,-1)_100(-1,-1,-1,-1)_5222(-1,-1,-1,0)_000(-1,0,-1,-1)_101(-1,-1,0,-1)"
             + "_5201(0,-1,-1,-1)";
         LevelConfigKOV level = LevelHelper.ReadLevel(
-            $"Size02x03:{mode}:01:{CELLS}", "Size02x03:colors:01:2111_101_5220_000_100_5203");
+            $"Size02x03:{mode}:01:{CELLS}", $"Size02x03:{mode}:01:2111_101_5220_000_100_5203");
 
         Assert.Equal((4, 5, true), (level.rowSize, level.colSize, level.IsLoop));
         Assert.Equal(

@@ -40,7 +40,8 @@ public sealed class ImportCommandTests : IDisposable
     public void EventsComeThroughTheProxyByTheirColumnsTitles()
     {
         const string SHEET = """
-            [["Event","Firebase iOS","Adjust Android","Adjust in app revenue Android"],
+            [["Event","Firebase iOS","Adjust Android","Adjust in app revenue Android","Adjust iOS","Firebase Android",
+              "Adjust in app revenue iOS"],
              [" play_level_7 ","TRUE"," abc123","TRUE "],["","TRUE"],["rev_inter_4","FALSE"]]
             """;
         Assert.Equal(0, ThroughProxy(200, SHEET, "events").Run.ExitCode);
@@ -97,21 +98,35 @@ public sealed class ImportCommandTests : IDisposable
             ToolRun.Of("import", "events", "--help").Output);
     }
 
+    // A sheet of other columns, or of a header alone, would read without a bad cell and leave the table empty.
     [Theory]
     [InlineData("stages 7", "levelStart,Min Pipe\n1,2\n3,four", "row 3, column 2 (Min Pipe): 'four'")]
     [InlineData("stages 7", "limitMove\nNaN", "row 2, column 1")]
     [InlineData("stages 7", "levelStart,pathType\n1,\"Single", "row 2, column 2")]
-    [InlineData("stages 7", "<html>\n<body>Sign in</body>", "no row fills")]
+    [InlineData("stages 7", "foo,bar\n1,2", "row 1: the sheet has none of the columns levelStart, divide, minPipe")]
+    [InlineData("stages 7", "<html>\n<body>Sign in</body>", "row 1: the sheet has none of the columns")]
+    [InlineData("stages 7", "levelStart,Min Pipe\n", "row 2: no row below the header fills a column")]
+    [InlineData("stages 7", "levelStart,Min Pipe\n ,\n", "row 2: no row below the header fills a column")]
     [InlineData("stages 7", "", "the header is missing")]
-    [InlineData("events", "Event\nplay_level_5\nrev_inter_0", "row 3, column 1")]
-    public void ABadCsvFileIsNamedByRowAndColumnAndLeavesTheFile(string table, string csv, string expected) =>
-        AssertFails(() => FromCsv(csv, table.Split(' ')), expected);
+    [InlineData("events", "foo,bar\n1,2", "row 1: the sheet lacks the columns Adjust Android, Adjust iOS, "
+        + "Firebase Android, Firebase iOS, Adjust in app revenue Android, Adjust in app revenue iOS")]
+    [InlineData("events", "Event,Adjust Android,Adjust iOS,Firebase Android,Firebase iOS\nplay_level_5",
+        "row 1: the sheet lacks the columns Adjust in app revenue Android, Adjust in app revenue iOS")]
+    [InlineData("events", AnalyticsTests.EVENT_COLUMNS, "row 2: no row below the header names an event")]
+    [InlineData("events", AnalyticsTests.EVENT_COLUMNS + "\nplay_level_5\nrev_inter_0", "row 3, column 1")]
+    public void ABadCsvFileIsRefusedInOneLineThatNamesItsFaultAndLeavesTheFile(
+        string table, string csv, string expected)
+    {
+        ToolRun run = AssertFails(() => FromCsv(csv, table.Split(' ')), expected);
+
+        Assert.Single(run.Output.Trim().Split('\n'));
+    }
 
     [Fact]
     public void ACsvFileFillsEitherTable()
     {
         Assert.Equal(0, FromCsv("levelStart,maxPipe\n4,12\n", "stages", "2").ExitCode);
-        Assert.Equal(0, FromCsv("Event,Adjust iOS\nplay_level_9,f00d\n", "events").ExitCode);
+        Assert.Equal(0, FromCsv(AnalyticsTests.EVENT_COLUMNS + "\nplay_level_9,,f00d\n", "events").ExitCode);
 
         Assert.True(new ClassicContent(m_Content.Folder).Sheets[1].listStage is [{ levelStart: 4, maxPipe: 12 }]);
         Assert.True(Events is [{ iOS.adjustEventId: "f00d" }]);

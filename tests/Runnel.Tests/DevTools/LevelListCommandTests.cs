@@ -18,6 +18,20 @@ public sealed class LevelListCommandTests : IDisposable
         Assert.StartsWith("02: Straight", Run("tile", "down", "up").Output, StringComparison.Ordinal);
     }
 
+    // A report of a fact of each level has a line for each, so that the line's number is the level's place.
+    [Theory]
+    [InlineData("sources")]
+    [InlineData("finishes")]
+    [InlineData("pipes")]
+    [InlineData("tees")]
+    [InlineData("steps")]
+    public void AReportOnEachLevelGivesALineForEach(string report) =>
+        Assert.Matches($@"^(\d+\n){{{Entries.Count}}}\z", Run("log", report).Output);
+
+    [Fact]
+    public void AReportThatFindsNothingSaysSo() => Assert.Equal(
+        new ToolRun(0, "No level has several sources or several finishes.\n"), Run("log", "weird-levels"));
+
     [Fact]
     public void TheRotateToolsRewriteTheLevelFile()
     {

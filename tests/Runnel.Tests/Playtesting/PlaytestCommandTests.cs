@@ -26,4 +26,17 @@ public sealed class PlaytestCommandTests : IDisposable
         Assert.Contains("the game logged the error AB Event array and ratio array are not same size", lines[0]);
         Assert.All([lines[0], lines[^1]], line => Assert.StartsWith(string.Join(' ', arguments) + ": ", line));
     }
+
+    [Fact]
+    public void ALongRunTellsHowFarItHasCome()
+    {
+        string[] arguments = ["playtest", "--levels", "1-101", "--content", m_Content.Folder.Root];
+
+        ToolRun run = GameProcess.RunTools(arguments, display: null);
+
+        string name = string.Join(' ', arguments);
+        Assert.Equal(0, run.ExitCode);
+        Assert.StartsWith(
+            $"{name}: 100 of 101 played, 100 won so far\n{name}: 101 won in ", run.Output, StringComparison.Ordinal);
+    }
 }

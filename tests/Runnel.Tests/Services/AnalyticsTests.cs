@@ -1,9 +1,16 @@
+using System.Text.Json;
 using Runnel.TrackingEvent;
 
 namespace Runnel.Tests;
 
 public sealed class AnalyticsTests
 {
+    /// <summary>The header of a sheet of the event table: the events' names, then every column that it reads.</summary>
+    internal const string EVENT_COLUMNS = "Event,Adjust Android,Adjust iOS,Firebase Android,Firebase iOS,"
+        + "Adjust in app revenue Android,Adjust in app revenue iOS";
+
+    private static readonly string s_EventHeader = JsonSerializer.Serialize(EVENT_COLUMNS.Split(','));
+
     [Fact]
     public void EachSinkGetsAnEventInItsOwnForm()
     {
@@ -112,7 +119,7 @@ public sealed class AnalyticsTests
             "rev_all_ad_25_cent", "rev_all_ad_9", "rev_all_ad",
         ];
         var table = new AdjustAnalyticEventConfig { listData = [] };
-        table.LoadRows([["Event"], .. names.Select(name => new List<string> { name })]);
+        table.LoadRows([[.. EVENT_COLUMNS.Split(',')], .. names.Select(name => new List<string> { name })]);
 
         Assert.Equal([7], table.GetListPlayLevel());
         Assert.Equal([5], table.GetListPlayLevelFirstTime());
@@ -152,14 +159,15 @@ public sealed class AnalyticsTests
     [InlineData(null, "")]
     [InlineData("", "the header is missing")]
     [InlineData("""{"error":"no such sheet"}""", "not rows of texts")]
-    [InlineData("""[["Event"],["rev_inter_0"]]""", "row 2, column 1")]
+    [InlineData("""[HEADER,["rev_inter_0"]]""", "row 2, column 1")]
     public void AnImportKeepsTheOldTableUnlessTheSheetCameAndReads(string? sheet, string fault)
     {
         using var host = new BareHost(isEditor: true);
         Pool.Set(new SheetProxyConfig { host = "127.0.0.1", token = "" });
         var table = new AdjustAnalyticEventConfig { adjustEventConfigUrl = "sheet", listData = [] };
-        table.LoadRows([["Event"], ["play_level_3"]]);
+        table.LoadRows([[.. EVENT_COLUMNS.Split(',')], ["play_level_3"]]);
 
+        sheet = sheet?.Replace("HEADER", s_EventHeader, StringComparison.Ordinal);
         Phone.Current.Http = new AnsweringHttp(sheet is null ? new("", "refused") : new(sheet));
         if (sheet is null)
         {
@@ -171,7 +179,7 @@ public sealed class AnalyticsTests
         }
 
         Assert.Equal([3], table.GetListPlayLevel());
-        Phone.Current.Http = new AnsweringHttp(new("""[["Event"],["play_level_8"]]"""));
+        Phone.Current.Http = new AnsweringHttp(new($"""[{s_EventHeader},["play_level_8"]]"""));
         Assert.True(table.LoadData());
         Assert.Equal([8], table.GetListPlayLevel());
     }

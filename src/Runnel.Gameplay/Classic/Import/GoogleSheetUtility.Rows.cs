@@ -11,7 +11,8 @@ public static partial class GoogleSheetUtility
 
     /// <summary>Replaces one public list of an asset with the rows. An asset without one is left alone.</summary>
     /// <param name="listToParse">The list to replace; without one, the asset's first.</param>
-    /// <exception cref="SheetException">There is no header, or a cell does not read. The old list stays.</exception>
+    /// <exception cref="SheetException">There is no header, no column or row that fills the list, or a cell that does
+    /// not read. The old list stays.</exception>
     public static void ParseCSVToScriptableObject(
         List<List<string>> rows, object asset, Action<bool>? onLoadComplete = null, IList? listToParse = null)
     {
@@ -25,6 +26,12 @@ public static partial class GoogleSheetUtility
 
         List<string> header = rows.FirstOrDefault() ?? throw new SheetException("row 1: the header is missing");
         List<Column> columns = MapColumns(header, elementType);
+        if (columns.Count == 0)
+        {
+            string names = string.Join(", ", elementType.GetFields(PUBLIC_FIELDS).Select(field => field.Name));
+            throw new SheetException($"row 1: the sheet has none of the columns {names}");
+        }
+
         var list = (IList)Activator.CreateInstance(target.FieldType)!;
         foreach (var (index, row) in rows.Index().Skip(1))
         {
@@ -34,6 +41,12 @@ public static partial class GoogleSheetUtility
                 columns.ForEach(column => Fill(element, column, row.ElementAtOrDefault(column.Index), index + 1));
                 list.Add(element);
             }
+        }
+
+        // Told before the change is counted, since a sheet that fills no row would only wipe the list.
+        if (list.Count == 0)
+        {
+            throw new SheetException("row 2: no row below the header fills a column of this table");
         }
 
         onLoadComplete?.Invoke(true);

@@ -26,31 +26,39 @@ public sealed partial class ListLevelConfig
     }
 
     /// <summary>Logs where each source stands among its level's cells.</summary>
-    public void FindSource() => LogEach(DASH, Levels.SelectMany(level =>
+    public void FindSource() => LogFound("No level has a source.", Levels.SelectMany(level =>
         level.LevelGrid.Index().Where(cell => cell.Item.LinkType == LinkTypeEnum.In).Select(cell => cell.Index)));
 
-    public void LogCountSource() => LogEach(DASH, Levels.Select(level => level.GetCountSource()));
+    public void LogCountSource() => LogEachLevel(level => level.GetCountSource());
 
-    public void LogCountFinish() => LogEach(DASH, Levels.Select(level => level.GetCountFinish()));
+    public void LogCountFinish() => LogEachLevel(level => level.GetCountFinish());
 
     /// <summary>Logs the names of the levels with several sources, then of those with several finishes.</summary>
-    public void FindWeirdLevel() => LogEach(DASH, Levels.Where(level => level.GetCountSource() > 1)
-        .Concat(Levels.Where(level => level.GetCountFinish() > 1))
-        .Select(level => level.name));
+    public void FindWeirdLevel() => LogFound(
+        "No level has several sources or several finishes.",
+        Levels.Where(level => level.GetCountSource() > 1)
+            .Concat(Levels.Where(level => level.GetCountFinish() > 1))
+            .Select(level => level.name));
 
     /// <summary>Logs the positions, from 1, of the levels that have a tee.</summary>
-    public void FindTeeLevel() =>
-        LogEach(DASH, Levels.Index().Where(level => level.Item.IsHaveTeeGrid()).Select(level => level.Index + 1));
+    public void FindTeeLevel() => LogFound(
+        "No level has a tee.",
+        Levels.Index().Where(level => level.Item.IsHaveTeeGrid()).Select(level => level.Index + 1));
 
     /// <summary>Logs each level's pipe count.</summary>
-    public void GetGridNumber() => LogEach(DASH, Levels.Select(level => level.TotalGrid));
+    public void GetGridNumber() => LogEachLevel(level => level.TotalGrid);
 
     /// <summary>Logs each level's number of tees.</summary>
-    public void GetTeeGridCount() => LogEach("\n", Levels.Select(level => level.GetCountTee()));
+    public void GetTeeGridCount() => LogEachLevel(level => level.GetCountTee());
 
     /// <summary>Logs the base of each level's move limit.</summary>
-    public void LogMaxMove() => LogEach("\n", Levels.Select(level => level.LevelFeatures.StepsNum));
+    public void LogMaxMove() => LogEachLevel(level => level.LevelFeatures.StepsNum);
 
-    private static void LogEach<T>(string ending, IEnumerable<T> values) =>
-        Log.Error(string.Concat(values.Select(value => value + ending)));
+    /// <summary>Logs a fact of every level, a line each, so that the line's number is the level's place.</summary>
+    private void LogEachLevel<T>(Func<LevelScriptableObject, T> fact) =>
+        Log.Error(string.Join('\n', Levels.Select(level => fact(level))));
+
+    /// <summary>Logs what was found, each followed by a dash, or says in words that nothing was.</summary>
+    private static void LogFound<T>(string none, IEnumerable<T> found) =>
+        Log.Error(string.Concat(found.Select(value => value + DASH)) is { Length: > 0 } line ? line : none);
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Runnel.ColourGrid;
 
 // A level is one word of four fields: "Size03x03:colors:01:5121_100_...". The third is not read. In the loop form every
@@ -7,6 +9,9 @@ public static partial class LevelHelper
     public const string MODE_COLORS = "colors";
     public const string MODE_LOOP = "Loop";
     public const string NO_PIPE = "-1";
+
+    /// <summary>The kind of an empty cell. The other kinds are pieces.</summary>
+    private const int EMPTY_KIND = 0;
 
     /// <summary>The steps from a cell to its top, left, bottom and right neighbour, in the order of its borders.
     /// </summary>
@@ -18,11 +23,18 @@ public static partial class LevelHelper
     public static LevelConfigKOV ReadLevel(string levelLine, string solutionLine)
     {
         var (rows, cols, mode, cells) = ReadFields(levelLine, isSolution: false);
-        var (solutionRows, solutionCols, _, solutionCells) = ReadFields(solutionLine, isSolution: true);
+        var (solutionRows, solutionCols, solutionMode, solutionCells) = ReadFields(solutionLine, isSolution: true);
         if ((rows, cols) != (solutionRows, solutionCols))
         {
             throw new LevelFormatException(
                 $"the level is {rows}x{cols} but the solution {solutionRows}x{solutionCols}", isInSolution: true);
+        }
+
+        // The solution is read in its level's mode, so one that says another would be solved in a form it is not.
+        if (solutionMode != mode)
+        {
+            throw new LevelFormatException(
+                $"the level's mode is {mode} but the solution's {solutionMode}", isInSolution: true);
         }
 
         bool isLoop = mode.Contains(MODE_LOOP, StringComparison.Ordinal);
@@ -121,11 +133,24 @@ public static partial class LevelHelper
     {
         string code = (isLoop && cell.IndexOf('(', StringComparison.Ordinal) is >= 0 and var open
             ? cell[..open] : cell).Trim();
-        return code is [_, _, >= '0' and <= '3', ..] && !code.AsSpan().ContainsAnyExceptInRange('0', '9')
+        string place = $"the {LineName(isSolution)}'s cell {index}";
+        if (code is not [_, _, >= '0' and <= '3', ..] || code.AsSpan().ContainsAnyExceptInRange('0', '9'))
+        {
+            throw new LevelFormatException($"{place} is not two digits of kind and a rotation of 0 to 3", isSolution);
+        }
+
+        // Any other kind would be spawned as an empty cell, and a colour past the last would be drawn as the last.
+        int kind = int.Parse(code.AsSpan(0, 2), CultureInfo.InvariantCulture);
+        if (kind != EMPTY_KIND && GetType(kind) == GridType.NONE)
+        {
+            throw new LevelFormatException($"{place} is of the kind {code[..2]}, which no piece is", isSolution);
+        }
+
+        bool isEnd = IsSourceGird(kind) || IsTargetGrid(kind);
+        return !isEnd || code.Length < 4 || code[3] - '0' <= GridHelper.WHITE
             ? code
             : throw new LevelFormatException(
-                $"the {LineName(isSolution)}'s cell {index} is not two digits of kind and a rotation of 0 to 3",
-                isSolution);
+                $"{place} has the colour {code[3]}, past the last, {GridHelper.WHITE}", isSolution);
     }
 
     /// <summary>The kind and line style of a cell, which its solution must share.</summary>

@@ -3,6 +3,12 @@ namespace Runnel.Services;
 // The editor's import of the table. The old table stays unless the whole sheet has been fetched and read.
 public sealed partial class AdjustAnalyticEventConfig
 {
+    private static readonly string[] s_Columns =
+    [
+        "Adjust Android", "Adjust iOS", "Firebase Android", "Firebase iOS", "Adjust in app revenue Android",
+        "Adjust in app revenue iOS",
+    ];
+
     /// <summary>The trimmed cell at an index of a row; empty outside the row.</summary>
     public static string GetValue(int index, List<string> row) => row.ElementAtOrDefault(index)?.Trim() ?? "";
 
@@ -37,10 +43,20 @@ public sealed partial class AdjustAnalyticEventConfig
     }
 
     /// <summary>Replaces the table with the rows of a sheet, whose first names the columns.</summary>
-    /// <exception cref="SheetException">There is no header, or a row would keep the game from starting.</exception>
+    /// <exception cref="SheetException">There is no header, it lacks a column of the table, no row names an event, or
+    /// a row would keep the game from starting.</exception>
     public void LoadRows(List<List<string>> rows)
     {
         List<string> header = rows.FirstOrDefault() ?? throw new SheetException("row 1: the header is missing");
+
+        // A column that is not there would blank its cell in every row, so the wrong sheet would pass for an import.
+        List<string> missing = [.. s_Columns.Where(title => !header.Exists(cell => cell.Trim() == title))];
+        if (missing.Count > 0)
+        {
+            throw new SheetException($"row 1: the sheet lacks the column{(missing.Count > 1 ? "s" : "")} "
+                + string.Join(", ", missing));
+        }
+
         List<Param> events = [];
         foreach (var (index, row) in rows.Index().Skip(1))
         {
@@ -56,7 +72,9 @@ public sealed partial class AdjustAnalyticEventConfig
             }
         }
 
-        listData = events;
+        listData = events.Count > 0
+            ? events
+            : throw new SheetException("row 2: no row below the header names an event");
 
         PlatformParam Read(List<string> row, string platform) => new()
         {
@@ -65,6 +83,6 @@ public sealed partial class AdjustAnalyticEventConfig
             isAdjustRev = Cell(row, "Adjust in app revenue " + platform) == "TRUE",
         };
 
-        string Cell(List<string> row, string title) => GetValue(header.IndexOf(title), row);
+        string Cell(List<string> row, string title) => GetValue(header.FindIndex(cell => cell.Trim() == title), row);
     }
 }
