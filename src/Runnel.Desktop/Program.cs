@@ -79,6 +79,11 @@ internal static class Program
                 return 1;
             }
 
+            if (host.IsWindowDestroyed)
+            {
+                Tell($"{Application.PRODUCT_NAME}'s window was destroyed from outside; the progress is saved.");
+            }
+
             return 0;
         }
         catch (StartupException error)

@@ -49,6 +49,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
         SDL_GL_SetSwapInterval(1);
         SDL_StartTextInput(m_Window);
         SetIcon(AppIcon.Texture.Image);
+        WatchForDestruction();
     }
 
     /// <summary>Where the picture goes at the window's current size.</summary>
@@ -88,9 +89,11 @@ internal sealed unsafe partial class GameWindow : IDisposable
 
     public void Dispose()
     {
+        StopWatchingEvents();
         SDL_GL_DestroyContext(m_Context);
         SDL_DestroyWindow(m_Window);
         SDL_Quit();
+        StopWatchingErrors();
     }
 
     /// <summary>The size that the window opens at on a display with this much room.</summary>

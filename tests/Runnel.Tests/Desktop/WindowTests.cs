@@ -39,6 +39,32 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
         Assert.Equal((2, starts + 1), (SavedPlayer().level, SavedPlayer().session));
     }
 
+    // X has no close request for a window destroyed by someone else, and its own handler of the errors that follow
+    // ends the program at once. A hidden window draws nothing, and the game sleeps until it hears of it. Nothing
+    // writes the save between the win, or the pause that hiding is, and the way out, which stamps the time played.
+    [WindowTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AWindowDestroyedUnderTheGameSavesOnTheWayOutAndSaysSoInOneLine(bool isHiddenFirst)
+    {
+        var (accept, tile) = RehearseFirstLevel();
+        using var game = new GameProcess(display, m_Folder.Path);
+        game.ClickUntil(accept, () => File.Exists(SaveFile), "the consent to be stored");
+        game.WinWithOneClick(tile);
+        byte[] before = File.ReadAllBytes(SaveFile);
+        if (isHiddenFirst)
+        {
+            game.Hide();
+            game.WaitUntil(() => !File.ReadAllBytes(SaveFile).SequenceEqual(before), "the pause to be saved");
+            before = File.ReadAllBytes(SaveFile);
+        }
+
+        ToolRun run = game.Destroy();
+        Assert.NotEqual(before, File.ReadAllBytes(SaveFile));
+        Assert.Equal(new ToolRun(0, "Runnel's window was destroyed from outside; the progress is saved.\n"), run);
+        Assert.Equal(2, SavedPlayer().level);
+    }
+
     // Without a program on its path, the system has none to open files with. The card says where the mail is.
     [WindowFact]
     public void WhereNothingOpensTheMailToUsTheTerminalSaysSoInWords()
