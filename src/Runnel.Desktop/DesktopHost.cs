@@ -30,6 +30,8 @@ public sealed class DesktopHost : Host
     /// <summary>How many buffers, textures and programs the 3D pass holds.</summary>
     public int GlObjectCount => m_Renderer.ObjectCount;
 
+    /// <summary>Whether the run ended because the window was destroyed from outside, rather than closed.</summary>
+    public bool IsWindowDestroyed => m_Window.IsDestroyed;
 
     /// <summary>
     /// Plays, with sound, until the window is closed, the game quits or <paramref name="stop"/> says so.

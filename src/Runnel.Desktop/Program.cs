@@ -61,14 +61,27 @@ internal static class Program
         try
         {
             Task<GameAssets> assets = Task.Run(() => new GameAssets(ContentFolder.Shipped));
-            using var host = new DesktopHost(options, size, entry => Print(entry, options.IsEditor));
-            GameScene.Load(assets.GetAwaiter().GetResult(), switches);
-            host.Run(stop.Token);
-            host.Dispose();
+            var host = new DesktopHost(options, size, entry => Print(entry, options.IsEditor));
+            try
+            {
+                GameScene.Load(assets.GetAwaiter().GetResult(), switches);
+                host.Run(stop.Token);
+            }
+            finally
+            {
+                // The last save comes with the end of the host, and what it tells is read after it.
+                host.Dispose();
+            }
+
             if (host.NotSaved is { } notSaved)
             {
                 Tell(notSaved);
                 return 1;
+            }
+
+            if (host.IsWindowDestroyed)
+            {
+                Tell($"{Application.PRODUCT_NAME}'s window was destroyed from outside; the progress is saved.");
             }
 
             return 0;

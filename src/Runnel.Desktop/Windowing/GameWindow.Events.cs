@@ -35,7 +35,7 @@ internal sealed unsafe partial class GameWindow
             Handle(next);
         }
 
-        return true;
+        return !IsDestroyed;
     }
 
     private static Key? KeyOf(SDL_Keycode code) => code switch

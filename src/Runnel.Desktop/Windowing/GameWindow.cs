@@ -49,6 +49,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
         SDL_GL_SetSwapInterval(1);
         SDL_StartTextInput(m_Window);
         SetIcon(AppIcon.Texture.Image);
+        WatchForDestruction();
     }
 
     /// <summary>Where the picture goes at the window's current size.</summary>
@@ -72,19 +73,27 @@ internal sealed unsafe partial class GameWindow : IDisposable
     /// <summary>Hands an address to the system, which takes it as one argument and not through a shell.</summary>
     public static void Open(Uri address)
     {
-        if (!SDL_OpenURL(address.AbsoluteUri))
+        if (SDL_OpenURL(address.AbsoluteUri))
         {
-            Log.Error($"Could not open {address}: {SDL_GetError()}");
+            return;
         }
+
+        // The window library fails when the system has no program to hand the address to, and says so in numbers
+        // that mean nothing to a player; a file is named by its path, as the game's cards show it.
+        string place = address.IsFile ? address.LocalPath : address.AbsoluteUri;
+        Log.Error($"Nothing on this computer opens {place}.");
+        Log.Info($"The window library could not open {address.AbsoluteUri}: {SDL_GetError()}");
     }
 
     public void Present() => SDL_GL_SwapWindow(m_Window);
 
     public void Dispose()
     {
+        StopWatchingEvents();
         SDL_GL_DestroyContext(m_Context);
         SDL_DestroyWindow(m_Window);
         SDL_Quit();
+        StopWatchingErrors();
     }
 
     /// <summary>The size that the window opens at on a display with this much room.</summary>

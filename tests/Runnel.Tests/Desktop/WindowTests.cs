@@ -8,6 +8,9 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
     /// <summary>Game seconds in which the consent screen has come in and keeps still.</summary>
     private const float CONSENT_TIME = 6;
 
+    /// <summary>Game seconds in which a card has come in and keeps still.</summary>
+    private const float CARD_TIME = 2;
+
     private readonly TemporaryFolder m_Folder = new();
 
     private string SaveFile => m_Folder.File(Preferences.FILE_NAME);
@@ -34,6 +37,64 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
         }
 
         Assert.Equal((2, starts + 1), (SavedPlayer().level, SavedPlayer().session));
+    }
+
+    // X has no close request for a window destroyed by someone else, and its own handler of the errors that follow
+    // ends the program at once. A hidden window draws nothing, and the game sleeps until it hears of it. Nothing
+    // writes the save between the win, or the pause that hiding is, and the way out, which stamps the time played.
+    [WindowTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AWindowDestroyedUnderTheGameSavesOnTheWayOutAndSaysSoInOneLine(bool isHiddenFirst)
+    {
+        var (accept, tile) = RehearseFirstLevel();
+        using var game = new GameProcess(display, m_Folder.Path);
+        game.ClickUntil(accept, () => File.Exists(SaveFile), "the consent to be stored");
+        game.WinWithOneClick(tile);
+        byte[] before = File.ReadAllBytes(SaveFile);
+        if (isHiddenFirst)
+        {
+            game.Hide();
+            game.WaitUntil(() => !File.ReadAllBytes(SaveFile).SequenceEqual(before), "the pause to be saved");
+            before = File.ReadAllBytes(SaveFile);
+        }
+
+        ToolRun run = game.Destroy();
+        Assert.NotEqual(before, File.ReadAllBytes(SaveFile));
+        Assert.Equal(new ToolRun(0, "Runnel's window was destroyed from outside; the progress is saved.\n"), run);
+        Assert.Equal(2, SavedPlayer().level);
+    }
+
+    // Without a program on its path, the system has none to open files with. The card says where the mail is.
+    [WindowFact]
+    public void WhereNothingOpensTheMailToUsTheTerminalSaysSoInWords()
+    {
+        var (accept, _) = RehearseFirstLevel();
+        var (setting, feedback) = RehearseFeedback();
+        using var noPrograms = new TemporaryFolder();
+        string draft = m_Folder.File(DraftFileComposer.FILE_NAME);
+        using (var game = new GameProcess(display, m_Folder.Path, [], [("PATH", noPrograms.Path)]))
+        {
+            game.ClickUntil(accept, () => File.Exists(SaveFile), "the consent to be stored");
+            game.WaitUntil(
+                () =>
+                {
+                    if (File.Exists(draft))
+                    {
+                        return true;
+                    }
+
+                    game.Click(setting);
+                    game.Click(feedback);
+                    return false;
+                },
+                "the mail to be written");
+            var (exitCode, errors) = game.Close();
+
+            Assert.Equal(0, exitCode);
+            string[] lines = errors.TrimEnd().Split('\n');
+            Assert.All(lines, line => Assert.Equal($"Error: Nothing on this computer opens {draft}.", line));
+        }
     }
 
     [WindowFact]
@@ -161,6 +222,21 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
         }
 
         return (accept, Assert.Single(moves));
+    }
+
+    /// <summary>
+    /// Finds the settings button, which moves off the screen as its card comes in, and the feedback button of the card
+    /// once it is in.
+    /// </summary>
+    private static (Vector2 Setting, Vector2 Feedback) RehearseFeedback()
+    {
+        using var game = new GameDriver(new PlaySetup());
+        Button setting = UI.ScreenInGame.btnSetting;
+        game.WaitUntil(() => GameDriver.CanClick(setting), "the settings button");
+        Vector2 settingAt = Canvas.ScreenPositionOf(setting.Owner);
+        game.Tap(settingAt);
+        game.Wait(CARD_TIME);
+        return (settingAt, Canvas.ScreenPositionOf(UI.popups.PopupSetting.btnFeedback.Owner));
     }
 
     /// <summary>The player record that a start from a copy of the save arrives at.</summary>

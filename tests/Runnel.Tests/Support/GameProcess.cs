@@ -120,6 +120,19 @@ internal sealed class GameProcess : IDisposable
         return WaitForExit();
     }
 
+    /// <summary>Takes the window off the screen, as some desktops leave one that is minimised.</summary>
+    public void Hide() => m_Display.Xdotool("windowunmap", m_Window);
+
+    /// <summary>
+    /// Destroys the window from outside, as a tool may, with no close request first; returns as <see cref="Signal"/>
+    /// does.
+    /// </summary>
+    public ToolRun Destroy()
+    {
+        m_Display.Xdotool("windowclose", m_Window);
+        return WaitForExit();
+    }
+
     public void Dispose() => m_Process.Dispose();
 
     private ToolRun WaitForExit()
