@@ -2,16 +2,16 @@ using System.Diagnostics;
 
 namespace Runnel.Tests;
 
-/// <summary>A test that needs an X server of its own, and so runs only on Linux.</summary>
+/// <summary>A test that needs an X server of its own and clicks on it, and so runs only where Linux has them.</summary>
 public sealed class WindowFactAttribute : FactAttribute
 {
-    public WindowFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs Xvfb and xdotool.";
+    public WindowFactAttribute() => Skip = SystemCommand.MissingForDisplay();
 }
 
-/// <summary>A table of cases that each need an X server of their own, and so run only on Linux.</summary>
+/// <summary>A table of cases that each need an X server of their own, as <see cref="WindowFactAttribute"/>.</summary>
 public sealed class WindowTheoryAttribute : TheoryAttribute
 {
-    public WindowTheoryAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs Xvfb and xdotool.";
+    public WindowTheoryAttribute() => Skip = SystemCommand.MissingForDisplay();
 }
 
 /// <summary>An Xvfb server, on which the real program can be started and clicked.</summary>
