@@ -34,9 +34,14 @@ public sealed class ImmutableFolderFactAttribute : FactAttribute
 internal static class SystemCommand
 {
     /// <summary>Whether a program is on the path.</summary>
-    public static bool Exists(string name) =>
-        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator).Any(folder => folder != ""
-            && File.Exists(Path.Combine(folder, OperatingSystem.IsWindows() ? name + ".exe" : name)));
+    public static bool Exists(string name) => Find(name) is not null;
+
+    /// <summary>The file of a program on the path, or null.</summary>
+    public static string? Find(string name) =>
+        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator)
+            .Where(folder => folder != "")
+            .Select(folder => Path.Combine(folder, OperatingSystem.IsWindows() ? name + ".exe" : name))
+            .FirstOrDefault(File.Exists);
 
     /// <summary>Why a test that calls the programs cannot run here, or null when all of them are on the path.</summary>
     public static string? Missing(params string[] names) =>

@@ -20,7 +20,23 @@ public sealed class VirtualDisplay : IDisposable
     private readonly Lazy<(ChildProcess Server, string Name)> m_Server = new(() =>
     {
         var server = Start("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x1024x24", "-noreset"], display: null);
-        return (server, ":" + server.ReadLine());
+        try
+        {
+            // Xvfb writes the number of its display once it takes connections.
+            string? number = server.ReadLine();
+            if (number is null)
+            {
+                Assert.Fail($"Xvfb ended without a display: {server.WaitForExit().Errors}");
+            }
+
+            return (server, ":" + number);
+        }
+        catch
+        {
+            // A server that failed to start is not created, so the fixture's end would not stop it.
+            server.Dispose();
+            throw;
+        }
     });
 
     /// <summary>Starts a program with its output captured, on a display or with none at all.</summary>
