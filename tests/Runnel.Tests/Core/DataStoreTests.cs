@@ -24,7 +24,7 @@ public sealed class DataStoreTests : IDisposable
     }
 
     // Every step is redone by openssl: both derivations, the hashed key name, and AES both ways.
-    [Fact]
+    [OpensslFact]
     public void OpensslReadsWhatTheStoreWritesAndWritesWhatItReads()
     {
         SecureStoreConfig settings = new GameAssets(ContentFolder.Shipped).Services.secureStore;

@@ -148,7 +148,7 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
 
     // The folder is made immutable during play, as above, once the first level's win is saved: the save at the quit,
     // which stamps the time played, fails.
-    [ImmutableFolderFact]
+    [ImmutableFolderFact(isInWindow: true)]
     public void WhenTheLastSaveFailsTheGameSaysInOneLineWhereTheLastGoodSaveIsAndEndsWithOne()
     {
         var (accept, tile) = RehearseFirstLevel();

@@ -20,7 +20,7 @@ public sealed class ConsoleWindowTests(VirtualDisplay display) : IClassFixture<V
     {
         Dictionary<string, Vector2> places = Rehearse();
         using var game = new GameProcess(display, m_Folder.Path);
-        Until("play_level", () => game.Click(places["Accept"]));
+        Until("play_level", places["Accept"]);
 
         for (int click = 0; click < 8; click++)
         {
@@ -41,12 +41,12 @@ public sealed class ConsoleWindowTests(VirtualDisplay display) : IClassFixture<V
 
         game.Click(places["Close"]);
         Until("play_level_5");
-        Until("click_btn_daily", () => game.Click(places["Calendar"]));
-        Until("click_btn_play_daily", () => game.Click(places["Play"]));
-        Until("show_full_ad", () => game.Click(places["Close ad"]));
+        Until("click_btn_daily", places["Calendar"]);
+        Until("click_btn_play_daily", places["Play"]);
+        Until("show_full_ad", places["Close ad"]);
 
         // Once the code has been given, a few corner clicks open the entries. The ad may still be in front of them.
-        Until("unlock_cheat", () => game.Click(ConsoleDriver.Corner), times: 2);
+        Until("unlock_cheat", ConsoleDriver.Corner, times: 2);
         game.Click(places["Backdrop"]);
         game.Type(SOLVE);
         game.Click(places[SOLVE]);
@@ -54,24 +54,20 @@ public sealed class ConsoleWindowTests(VirtualDisplay display) : IClassFixture<V
         Until("win_daily_challenge");
         Assert.Equal(new ToolRun(0, ""), game.Signal("TERM"));
 
-        // A button takes no clicks while it comes in, so the step is repeated until its event shows.
-        void Until(string reported, Action? step = null, int times = 1)
+        // A button takes no clicks while it comes in, so it is clicked until its event shows.
+        void Until(string reported, Vector2? click = null, int times = 1)
         {
             string file = m_Folder.File(LocalSocial.FILE_NAME);
-            game.WaitUntil(
-                () =>
-                {
-                    if (File.Exists(file)
-                        && File.ReadAllLines(file).Count(line => line.Contains($"\"{reported}\"")) >= times)
-                    {
-                        return true;
-                    }
-
-                    step?.Invoke();
-                    Thread.Sleep(step is null ? 0 : 400);
-                    return false;
-                },
-                reported);
+            bool IsReported() =>
+                File.Exists(file) && File.ReadAllLines(file).Count(line => line.Contains($"\"{reported}\"")) >= times;
+            if (click is { } point)
+            {
+                game.ClickUntil(point, IsReported, reported);
+            }
+            else
+            {
+                game.WaitUntil(IsReported, reported);
+            }
         }
     }
 

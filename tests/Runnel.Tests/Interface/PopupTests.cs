@@ -123,11 +123,11 @@ public sealed class PopupTests
         player.Click(settings.btnFeedback);
         string draft = System.IO.Path.Combine(App.DataFolder, DraftFileComposer.FILE_NAME);
         Assert.True(settings.txtWhere.Owner.IsActive && File.Exists(draft));
-        Assert.Equal($"Your mail to us is ready in{draft}", settings.txtWhere.Text.Replace("\n", ""));
+        ShownPath.AssertShows(settings.txtWhere, "Your mail to us is ready in", draft);
         player.Click(settings.btnPrivacy);
         IReadOnlyList<Uri> opened = ((HeadlessHost)player.Driver.Host).Opened;
         Assert.Equal([".eml", ".html"], opened.Select(file => System.IO.Path.GetExtension(file.LocalPath)));
-        Assert.EndsWith(System.IO.Path.Combine("services", "privacy.html"), settings.txtWhere.Text);
+        ShownPath.AssertShows(settings.txtWhere, PrivacyPage.WHERE_LEAD, opened[1].LocalPath);
 
         player.Click(settings.btnClose!);
         player.Click(Display.btnSetting);

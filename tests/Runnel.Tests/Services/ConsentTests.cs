@@ -51,9 +51,8 @@ public sealed class ConsentTests
         game.Click(Gate.btnConsentURL);
         string page = Path.Combine(ContentFolder.Shipped.Root, "services", "privacy.html");
         Assert.True(Gate.txtWhere!.Owner.IsActive);
-        // Where the game is checked out decides whether the path is cut; its lead and file's name are always there.
-        Assert.StartsWith("The privacy page is at\n", Gate.txtWhere.Text);
-        Assert.EndsWith(Path.Combine("services", "privacy.html"), Gate.txtWhere.Text);
+        // Where the game is checked out decides whether the path is cut, and where its lines break.
+        ShownPath.AssertShows(Gate.txtWhere, PrivacyPage.WHERE_LEAD, page);
         game.Click(Gate.btnAccept);
         game.Click(_BaseBehaviour.UI.ScreenInGame.btnSetting);
         game.Click(_BaseBehaviour.UI.popups.PopupSetting.btnPrivacy);
@@ -89,20 +88,13 @@ public sealed class ConsentTests
         game.Click(settings.btnPrivacy);
         AssertReadable(settings.txtWhere!, settings.mainPanel, page);
         game.Click(settings.btnFeedback);
-        AssertReadable(settings.txtWhere!, settings.mainPanel, mail);
+        AssertReadable(settings.txtWhere!, settings.mainPanel, mail, "Your mail to us is ready in");
 
-        void AssertReadable(Label where, SceneObject card, string path)
+        void AssertReadable(Label where, SceneObject card, string path, string lead = PrivacyPage.WHERE_LEAD)
         {
             float smallest = card.FindAllInChildren<Label>().Where(other => other != where).Min(text => text.FontSize);
             Assert.True(where.FontSize >= smallest && where.Fits(where.Text), $"'{where.Text}' is drawn smaller");
-
-            // The lines after the first are the path, but for what is left out where the mark stands.
-            string[] ends = string.Concat(where.Text.Split('\n')[1..]).Split('…');
-            string file = Path.DirectorySeparatorChar + Path.GetFileName(path);
-            Assert.True(
-                ends is [var head, var tail] && path.StartsWith(head, StringComparison.Ordinal)
-                && path.EndsWith(tail, StringComparison.Ordinal) && tail.EndsWith(file, StringComparison.Ordinal),
-                $"'{where.Text}' is not {path} cut in its middle");
+            Assert.NotNull(ShownPath.AssertShows(where, lead, path));
             Assert.Contains(logged, message => message.EndsWith(" " + path, StringComparison.Ordinal));
         }
     }

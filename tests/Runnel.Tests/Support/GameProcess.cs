@@ -30,9 +30,19 @@ internal sealed class GameProcess : IDisposable
         m_Save = Path.Combine(dataFolder, Preferences.FILE_NAME);
         m_Process = Start(
             ["--data-dir", dataFolder, "--size", $"{WIDTH}x{HEIGHT}", .. arguments], display.Name, variables);
-        string window = "";
-        WaitUntil(() => (window = display.Xdotool("search", "--onlyvisible", "--name", "^Runnel$")) != "", "a window");
-        m_Window = window;
+        try
+        {
+            string window = "";
+            WaitUntil(
+                () => (window = display.Xdotool("search", "--onlyvisible", "--name", "^Runnel$")) != "", "a window");
+            m_Window = window;
+        }
+        catch
+        {
+            // No one else holds the game to end it, and it would play on after the test.
+            m_Process.Dispose();
+            throw;
+        }
     }
 
     /// <summary>Runs the program to its end.</summary>

@@ -2,16 +2,16 @@ using System.Diagnostics;
 
 namespace Runnel.Tests;
 
-/// <summary>A test that needs an X server of its own, and so runs only on Linux.</summary>
+/// <summary>A test that needs an X server of its own and clicks on it, and so runs only where Linux has them.</summary>
 public sealed class WindowFactAttribute : FactAttribute
 {
-    public WindowFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs Xvfb and xdotool.";
+    public WindowFactAttribute() => Skip = SystemCommand.MissingForDisplay();
 }
 
-/// <summary>A table of cases that each need an X server of their own, and so run only on Linux.</summary>
+/// <summary>A table of cases that each need an X server of their own, as <see cref="WindowFactAttribute"/>.</summary>
 public sealed class WindowTheoryAttribute : TheoryAttribute
 {
-    public WindowTheoryAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs Xvfb and xdotool.";
+    public WindowTheoryAttribute() => Skip = SystemCommand.MissingForDisplay();
 }
 
 /// <summary>An Xvfb server, on which the real program can be started and clicked.</summary>
@@ -20,7 +20,23 @@ public sealed class VirtualDisplay : IDisposable
     private readonly Lazy<(ChildProcess Server, string Name)> m_Server = new(() =>
     {
         var server = Start("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x1024x24", "-noreset"], display: null);
-        return (server, ":" + server.ReadLine());
+        try
+        {
+            // Xvfb writes the number of its display once it takes connections.
+            string? number = server.ReadLine();
+            if (number is null)
+            {
+                Assert.Fail($"Xvfb ended without a display: {server.WaitForExit().Errors}");
+            }
+
+            return (server, ":" + number);
+        }
+        catch
+        {
+            // A server that failed to start is not created, so the fixture's end would not stop it.
+            server.Dispose();
+            throw;
+        }
     });
 
     /// <summary>Starts a program with its output captured, on a display or with none at all.</summary>

@@ -13,23 +13,16 @@ public static class WhereLine
     public static void Show(Label label, string lead, string path)
     {
         string[] pieces = Pieces(path);
-        for (int left = 0; left < pieces.Length; left++)
+        if (Wrap(label, lead, [.. pieces]) is { } whole)
         {
-            if (Wrap(label, lead, Without(pieces, left)) is { } text)
-            {
-                label.Text = text;
-                if (left > 0)
-                {
-                    // What the player cannot read on the screen must be found somewhere.
-                    Log.Warning($"{lead} {path}");
-                }
-
-                return;
-            }
+            label.Text = whole;
+            return;
         }
 
-        // Only a file's name too long for a whole line gets here. Drawn smaller, it is at least there in full.
-        label.Text = $"{lead}\n{path}";
+        // Only a file's name too long for a whole line finds no cut. Drawn smaller, it is at least there in full.
+        label.Text = Cut(label, lead, pieces) ?? $"{lead}\n{path}";
+
+        // What the player cannot read on the screen must be found somewhere.
         Log.Warning($"{lead} {path}");
     }
 
@@ -51,19 +44,50 @@ public static class WhereLine
         return [.. pieces];
     }
 
-    /// <summary>The pieces with some folders left out of the middle, and a mark where they were.</summary>
-    private static List<string> Without(string[] pieces, int left)
+    /// <summary>
+    /// The lead and the path with a run of folders left out where a mark stands, in lines that the label holds, or
+    /// null. Of the cuts that fit, it is the one whose shorter end is longest, and then the one that keeps most; both
+    /// ends say where the file is, the head on which disk and under whose folder, the tail in what.
+    /// </summary>
+    private static string? Cut(Label label, string lead, string[] pieces)
     {
-        if (left == 0)
+        // For each number of folders kept before the mark, the most that fit after it. A cut that keeps more on either
+        // side fits no better, so as the head grows the tail can only shrink.
+        int folders = pieces.Length - 1;
+        (string Text, (int Shorter, int Kept) Measure)? best = null;
+        for (int head = 0, tail = folders - 1; head < folders; head++)
         {
-            return [.. pieces];
+            tail = Math.Min(tail, folders - 1 - head);
+            string? text = Wrap(label, lead, Without(pieces, head, tail));
+            while (text is null && tail > 0)
+            {
+                text = Wrap(label, lead, Without(pieces, head, --tail));
+            }
+
+            if (text is null)
+            {
+                break;
+            }
+
+            int before = pieces[..head].Sum(piece => piece.Length);
+            int after = pieces[^(tail + 1)..].Sum(piece => piece.Length);
+            (int Shorter, int Kept) measure = (Math.Min(before, after), before + after);
+
+            // Of two that keep as much, the first keeps more at the end, whose folders say most about the file.
+            if (best is not { } kept || measure.CompareTo(kept.Measure) > 0)
+            {
+                best = (text, measure);
+            }
         }
 
-        // The folders nearest the file's name say most about it, so an odd one more is kept at that end.
-        int kept = pieces.Length - 1 - left;
-        int head = kept / 2;
-        char separator = pieces[head + left - 1][^1];
-        return [.. pieces[..head], CUT + separator, .. pieces[(head + left)..]];
+        return best?.Text;
+    }
+
+    /// <summary>The first folders, a mark for those left out, and the last folders with the file's name.</summary>
+    private static List<string> Without(string[] pieces, int head, int tail)
+    {
+        int end = pieces.Length - 1 - tail;
+        return [.. pieces[..head], CUT + pieces[end - 1][^1], .. pieces[end..]];
     }
 
     /// <summary>The lead and the pieces, broken into lines that the label holds at its size, or null.</summary>
