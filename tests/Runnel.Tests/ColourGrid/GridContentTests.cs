@@ -147,6 +147,8 @@ public sealed class GridContentTests : IDisposable
         "the solution's cell 2 has the colour 8, past the last, 7", true)]
     [InlineData(LEVEL, "Size01x03:colors:01:5120_1000_5200",
         "the level's mode is single but the solution's colors", true)]
+    [InlineData("Size01x03:colors:01:51211_1010_5201", "Size01x03:colors:01:5121_1000_5201",
+        "the level's cell 0 has 2 digits after its rotation, past one colour", false)]
     public void ALineThatDoesNotReadNamesItsFaultyField(string level, string solution, string fault, bool isInSolution)
     {
         LevelFormatException error = Assert.Throws<LevelFormatException>(() => LevelHelper.ReadLevel(level, solution));

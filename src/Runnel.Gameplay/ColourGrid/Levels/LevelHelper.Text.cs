@@ -139,6 +139,12 @@ public static partial class LevelHelper
             throw new LevelFormatException($"{place} is not two digits of kind and a rotation of 0 to 3", isSolution);
         }
 
+        if (code.Length > 4)
+        {
+            throw new LevelFormatException($"{place} has {code.Length - 3} digits after its rotation, past one colour",
+                isSolution);
+        }
+
         // Any other kind would be spawned as an empty cell, and a colour past the last would be drawn as the last.
         int kind = int.Parse(code.AsSpan(0, 2), CultureInfo.InvariantCulture);
         if (kind != EMPTY_KIND && GetType(kind) == GridType.NONE)
