@@ -1,5 +1,7 @@
 namespace Runnel.Tests;
 
+using static _BaseBehaviour;
+
 /// <summary>
 /// The judge rules on the pose of the tiles and cells alone. On small boards the game is told something that the pose
 /// does not show, as a game whose record of a turn went astray would be, and the judge must then rule against it.
@@ -32,6 +34,35 @@ public sealed class JudgeTests
         }
 
         Assert.Equal((isJudgeWon, isGameWon), (Judge.IsBoardWon, game.Level.CheckWin()));
+    }
+
+    /// <summary>
+    /// Water from the spring comes round a corner from the left into a one-way straight, which then takes it across to
+    /// a corner above the finish, with its inlet at the top or the bottom of its own shape. The straight lies across a
+    /// quarter or three quarters of a turn, clockwise, from that shape's pose, and its inlet turns with it: a quarter
+    /// turn brings the top to the right, three quarters to the left. An inlet turned the other way would face the
+    /// other corner.
+    /// </summary>
+    [Theory]
+    [InlineData(1, true, false)]
+    [InlineData(1, false, true)]
+    [InlineData(3, true, true)]
+    [InlineData(3, false, false)]
+    public void ClassicTheJudgeTurnsAOneWayInletWithItsTile(int turns, bool isInletAtTheTop, bool isWon)
+    {
+        using var game = new ClassicGame();
+        ClassicGame.SetFeatures(Config, oneWayShare: 0.01f);
+        game.Start(["S.. S..", "└│┐ └─┐", "..F ..F"]);
+        BaseGrid pipe = game[1, 1];
+
+        // The level may have picked the straight as one-way already, with the inlet that its solution gives it.
+        pipe.ListActiveConnector.ForEach(static end => end.SetConnectType(ConnectType.Both));
+        List<ModuleConnector> ends = [.. pipe.ListActiveConnector.OrderBy(end => Board.ScreenPositionOf(end.Owner).Y)];
+        pipe.SetOneWay(isInletAtTheTop ? ends[^1] : ends[0]);
+
+        pipe.Owner.LocalEulerAngles = new Vector3(0, turns * BaseGrid.QUARTER_TURN, 0);
+        game.Level.SetListGridHaveWater();
+        Assert.Equal((isWon, isWon), (Judge.IsBoardWon, game.Level.CheckWin()));
     }
 
     /// <summary>
@@ -82,6 +113,30 @@ public sealed class JudgeTests
         (pipe.IsOneWayBlock, pipe.m_InlineOrigin, pipe.Inline) = (true, StartPoint.LEFT, keptByTheGame);
 
         Assert.Equal((isJudgeWon, isGameWon), (Judge.IsGridWon(), board.IsWonAsItStands()));
+    }
+
+    /// <summary>
+    /// A one-way straight stands upright between a fountain above it and a plot below it, a quarter or three quarters
+    /// of a turn on from a solution that has it lying across with its inlet on the left or the right. Its inlet turns
+    /// with it, clockwise, and lets the water in only where it now faces the fountain; an inlet turned the other way
+    /// would face the plot.
+    /// </summary>
+    [Theory]
+    [InlineData(1, StartPoint.LEFT, true)]
+    [InlineData(1, StartPoint.RIGHT, false)]
+    [InlineData(3, StartPoint.LEFT, false)]
+    [InlineData(3, StartPoint.RIGHT, true)]
+    public void ColourGridTheJudgeTurnsAOneWayInletWithItsCellClockwise(int rot, StartPoint inlet, bool isWon)
+    {
+        using var host = new BareHost();
+        GameKOV board = Read("Size03x01:single:01:5130_1000_5210");
+        board.isHaveOneWayBlock = true;
+        BaseComponent pipe = board.grids[2, 1]!;
+        (pipe.DefaultLine, pipe.TrueRot, pipe.m_CurrentRot) = (GridLines.Straight, 0, rot);
+        pipe.CurrentLine = GridLines.Turn(pipe.DefaultLine, rot);
+        (pipe.IsOneWayBlock, pipe.m_InlineOrigin) = (true, inlet);
+
+        Assert.Equal(isWon, Judge.IsGridWon());
     }
 
     /// <summary>Reads a board in the list form, and makes it the one that is played.</summary>
