@@ -145,6 +145,10 @@ public sealed class GridContentTests : IDisposable
         "the level's cell 0 has the colour 9, past the last, 7", false)]
     [InlineData("Size01x03:colors:01:5121_1010_5201", "Size01x03:colors:01:5121_1000_5208",
         "the solution's cell 2 has the colour 8, past the last, 7", true)]
+    [InlineData("Size01x03:colors:01:5121_1019_5201", "Size01x03:colors:01:5121_1009_5201",
+        "the level's cell 1 has the colour 9, past the last, 7", false)]
+    [InlineData("Size01x03:single:01:5120_1010_000", "Size01x03:single:01:5120_1000_0008",
+        "the solution's cell 2 has the colour 8, past the last, 7", true)]
     [InlineData(LEVEL, "Size01x03:colors:01:5120_1000_5200",
         "the level's mode is single but the solution's colors", true)]
     [InlineData("Size01x03:colors:01:51211_1010_5201", "Size01x03:colors:01:5121_1000_5201",
