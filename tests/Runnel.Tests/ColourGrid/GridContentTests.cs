@@ -57,7 +57,8 @@ public sealed class GridContentTests : IDisposable
         File.WriteAllLines(m_Folder.File("levels.txt"), [LEVEL, LEVEL]);
         File.WriteAllText(m_Folder.File("solutions.txt"), $"{SOLVED} {SOLVED}");
 
-        var run = ToolRun.Apart("levels", "check", "--grid", m_Folder.File("levels.txt"), m_Folder.File("solutions.txt"));
+        var run =
+            ToolRun.Apart("levels", "check", "--grid", m_Folder.File("levels.txt"), m_Folder.File("solutions.txt"));
 
         string pair = $"{m_Folder.File("levels.txt")} against {m_Folder.File("solutions.txt")}";
         Assert.Equal((0, $"Checked 2 levels of {pair}, and found no fault.\n", ""), run);
