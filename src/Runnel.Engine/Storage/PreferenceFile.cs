@@ -153,7 +153,7 @@ internal sealed partial class PreferenceFile(string folder)
 
         if (File.Exists(m_Path) && m_Stage is Stage.FromFile or Stage.Kept)
         {
-            File.Replace(fresh, m_Path, BackupPath);
+            ReplaceKeepingBackup(fresh);
         }
         else
         {
@@ -162,6 +162,24 @@ internal sealed partial class PreferenceFile(string folder)
 
         MoveOn(Change.Written);
         SyncFolder();
+    }
+
+    /// <summary>Puts the new file in the place of the last save, which becomes the backup.</summary>
+    /// <exception cref="IOException">The replace failed, told in words of its own: the last save is as it was.
+    /// </exception>
+    private void ReplaceKeepingBackup(string fresh)
+    {
+        try
+        {
+            File.Replace(fresh, m_Path, BackupPath);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new IOException(
+                $"the last save cannot be kept as the backup {BackupPath} while the new one takes its place "
+                + $"({error.Message}). The last save stays as it was, without the progress since.",
+                error);
+        }
     }
 
     /// <summary>Makes the rename itself last through a power cut, where the system allows it.</summary>

@@ -15,7 +15,7 @@ public sealed class JsonLinesFile(string name)
 
     private readonly string m_Path = Path.Combine(App.DataFolder, name);
     private readonly ArrayBufferWriter<byte> m_Line = new();
-    private bool m_HasWarned;
+    private readonly RetriedWrites m_Writes = new();
 
     /// <summary>Adds a line with the local time, a type and some members. One that cannot be written is lost.</summary>
     public void Append(string type, params ReadOnlySpan<(string Name, object? Value)> members)
@@ -35,23 +35,20 @@ public sealed class JsonLinesFile(string name)
         }
 
         m_Line.Write("\n"u8);
-        try
-        {
-            if (new FileInfo(m_Path) is { Exists: true } file && file.Length + m_Line.WrittenCount > MAX_BYTES)
-            {
-                file.MoveTo(m_Path + ".old", overwrite: true);
-            }
+        m_Writes.Try(
+            AppendLine,
+            began: failure => $"Could not write {m_Path}: {failure} Its lines are lost until a write works again.",
+            ended: failures => $"Wrote {m_Path} again, after {failures} writes that failed, whose lines are lost.");
+    }
 
-            File.AppendAllBytes(m_Path, m_Line.WrittenSpan);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+    private void AppendLine()
+    {
+        if (new FileInfo(m_Path) is { Exists: true } file && file.Length + m_Line.WrittenCount > MAX_BYTES)
         {
-            if (!m_HasWarned)
-            {
-                m_HasWarned = true;
-                Log.Warning($"Cannot write {name}: {error.Message}");
-            }
+            file.MoveTo(m_Path + ".old", overwrite: true);
         }
+
+        File.AppendAllBytes(m_Path, m_Line.WrittenSpan);
     }
 
     private static void Write(Utf8JsonWriter json, string member, object? value)

@@ -14,11 +14,21 @@ public sealed class GridContent
 
     /// <exception cref="StartupException">A file is missing or wrong.</exception>
     public GridContent(ContentFolder content)
+        : this(content, fault => throw fault)
+    {
+    }
+
+    /// <summary>Reads the lists as the start does, but hands each entry that does not read to
+    /// <paramref name="badEntry"/> and goes on, so that a check can tell them all.</summary>
+    /// <param name="badEntry">Is given the line that would stop the start, naming the file, the index and the cell.
+    /// </param>
+    /// <exception cref="StartupException">A file is missing or wrong other than in its entries.</exception>
+    public GridContent(ContentFolder content, Action<StartupException> badEntry)
     {
         (PlainLevels, PlainSolutions) =
-            ReadPair(content, PLAIN_LEVELS_FILE, PLAIN_SOLUTIONS_FILE, LevelHelper.PLAIN_LEVEL_COUNT);
+            ReadPair(content, PLAIN_LEVELS_FILE, PLAIN_SOLUTIONS_FILE, LevelHelper.PLAIN_LEVEL_COUNT, badEntry);
         (MixedLevels, MixedSolutions) =
-            ReadPair(content, MIXED_LEVELS_FILE, MIXED_SOLUTIONS_FILE, LevelHelper.MIX_LEVEL_COUNT);
+            ReadPair(content, MIXED_LEVELS_FILE, MIXED_SOLUTIONS_FILE, LevelHelper.MIX_LEVEL_COUNT, badEntry);
         Indices = ReadNumbers(content, INDICES_FILE, int.MinValue, PlainLevels.totalItem - 1);
         Sizes = ReadNumbers(content, SIZES_FILE, 3, 9);
     }
@@ -47,7 +57,7 @@ public sealed class GridContent
     }
 
     private static (DataTextConfig, DataTextConfig) ReadPair(
-        ContentFolder content, string levelsFile, string solutionsFile, int least)
+        ContentFolder content, string levelsFile, string solutionsFile, int least, Action<StartupException> badEntry)
     {
         DataTextConfig levels = ReadList(content, levelsFile, least);
         DataTextConfig solutions = ReadList(content, solutionsFile, levels.totalItem);
@@ -61,8 +71,8 @@ public sealed class GridContent
             }
             catch (LevelFormatException error)
             {
-                throw ContentFolder.Fault(
-                    error.IsInSolution ? solutionsFile : levelsFile, $"index {index}", error.Message);
+                badEntry(ContentFolder.Fault(
+                    error.IsInSolution ? solutionsFile : levelsFile, $"index {index}", error.Message));
             }
         }
 

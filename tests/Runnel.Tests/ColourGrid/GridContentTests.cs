@@ -54,9 +54,14 @@ public sealed class GridContentTests : IDisposable
     [Fact]
     public void ASoundPairPasses()
     {
-        ToolRun run = Check([LEVEL, LEVEL], [SOLVED, SOLVED]);
+        File.WriteAllLines(m_Folder.File("levels.txt"), [LEVEL, LEVEL]);
+        File.WriteAllText(m_Folder.File("solutions.txt"), $"{SOLVED} {SOLVED}");
+
+        var run =
+            ToolRun.Apart("levels", "check", "--grid", m_Folder.File("levels.txt"), m_Folder.File("solutions.txt"));
+
         string pair = $"{m_Folder.File("levels.txt")} against {m_Folder.File("solutions.txt")}";
-        Assert.Equal((0, $"Checked 2 levels of {pair}, and found no fault.\n"), (run.ExitCode, run.Output));
+        Assert.Equal((0, $"Checked 2 levels of {pair}, and found no fault.\n", ""), run);
     }
 
     [Theory]
@@ -78,13 +83,13 @@ public sealed class GridContentTests : IDisposable
     {
         using var content = new ContentCopy();
 
-        ToolRun run = content.Run("levels", "check");
+        var (exitCode, output, errors) = content.RunApart("levels", "check");
 
-        Assert.Equal(0, run.ExitCode);
+        Assert.Equal((0, ""), (exitCode, errors));
         Assert.Matches(
             $@"^Checked {Regex.Escape(content.Folder.Root)}: [1-9]\d* classic levels, .*, [1-9]\d* plain and [1-9]\d* "
             + "mixed colour-grid levels, and found no fault.\n$",
-            run.Output);
+            output);
     }
 
     [Fact]
@@ -94,30 +99,57 @@ public sealed class GridContentTests : IDisposable
         List<string> words = GridContent.Words(content.Folder.ReadText(GridContent.SIZES_FILE)).listText;
         content.Folder.WriteText(GridContent.SIZES_FILE, string.Join('\n', words.Take(114)));
 
-        ToolRun run = content.Run("levels", "check");
+        var (exitCode, output, errors) = content.RunApart("levels", "check");
 
-        Assert.Equal(1, run.ExitCode);
-        Assert.Equal(
-            [$"content/{GridContent.SIZES_FILE}: index 114: is missing; the list needs 115 words"],
-            run.Output.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.Equal((1, ""), (exitCode, output));
+        Assert.Equal($"content/{GridContent.SIZES_FILE}: index 114: is missing; the list needs 115 words\n", errors);
     }
 
+    /// <summary>Entries that do not read, each with the part of it that is changed and the line that tells of it.
+    /// </summary>
+    public static TheoryData<string, int, string, string, string> UnreadEntries => new()
+    {
+        { GridContent.PLAIN_LEVELS_FILE, 0, ":000_", ":", "the level is 3x3 but has 8 cells" },
+        { GridContent.PLAIN_SOLUTIONS_FILE, 2, ":000_203_", ":000_103_",
+            "cell 1 is another piece in the solution than in the level" },
+        { GridContent.MIXED_LEVELS_FILE, 1, "_5223_", "_52x3_",
+            "the level's cell 1 is not two digits of kind and a rotation of 0 to 3" },
+    };
+
     [Theory]
-    [InlineData(GridContent.PLAIN_LEVELS_FILE, 0, ":000_", ":", "the level is 3x3 but has 8 cells")]
-    [InlineData(GridContent.MIXED_LEVELS_FILE, 1, "_5223_", "_52x3_",
-        "the level's cell 1 is not two digits of kind and a rotation of 0 to 3")]
-    [InlineData(GridContent.PLAIN_SOLUTIONS_FILE, 2, ":000_203_", ":000_103_",
-        "cell 1 is another piece in the solution than in the level")]
+    [MemberData(nameof(UnreadEntries))]
     public void AnEntryThatDoesNotReadStopsTheStart(string file, int index, string part, string wrong, string fault)
     {
         using var content = new ContentCopy();
-        List<string> words = GridContent.Words(content.Folder.ReadText(file)).listText;
-        Assert.Contains(part, words[index]);
-        words[index] = words[index].Replace(part, wrong, StringComparison.Ordinal);
-        content.Folder.WriteText(file, string.Join('\n', words));
+        Spoil(content, file, index, part, wrong);
 
         StartupException error = Assert.Throws<StartupException>(() => new GridContent(content.Folder));
         Assert.Equal($"content/{file}: index {index}: {fault}", error.Message);
+    }
+
+    [Fact]
+    public void TheCheckOfTheContentNamesEveryEntryThatDoesNotReadAndJudgesTheOthers()
+    {
+        using var content = new ContentCopy();
+        foreach (object[] entry in UnreadEntries)
+        {
+            Spoil(content, (string)entry[0], (int)entry[1], (string)entry[2], (string)entry[3]);
+        }
+
+        // An entry that reads, but starts solved, is judged as well.
+        List<string> levels = GridContent.Words(content.Folder.ReadText(GridContent.PLAIN_LEVELS_FILE)).listText;
+        levels[5] = GridContent.Words(content.Folder.ReadText(GridContent.PLAIN_SOLUTIONS_FILE)).listText[5];
+        content.Folder.WriteText(GridContent.PLAIN_LEVELS_FILE, string.Join('\n', levels));
+
+        var (exitCode, output, errors) = content.RunApart("levels", "check");
+
+        Assert.Equal((1, ""), (exitCode, output));
+        Assert.Equal(
+            [
+                .. UnreadEntries.Select(entry => $"content/{entry[0]}: index {entry[1]}: {entry[4]}"),
+                $"content/{GridContent.PLAIN_LEVELS_FILE}: index 5: starts solved",
+            ],
+            errors.Split('\n', StringSplitOptions.RemoveEmptyEntries));
     }
 
     [Theory]
@@ -144,6 +176,10 @@ public sealed class GridContentTests : IDisposable
     [InlineData("Size01x03:colors:01:5129_1010_5209", "Size01x03:colors:01:5129_1000_5209",
         "the level's cell 0 has the colour 9, past the last, 7", false)]
     [InlineData("Size01x03:colors:01:5121_1010_5201", "Size01x03:colors:01:5121_1000_5208",
+        "the solution's cell 2 has the colour 8, past the last, 7", true)]
+    [InlineData("Size01x03:colors:01:5121_1019_5201", "Size01x03:colors:01:5121_1009_5201",
+        "the level's cell 1 has the colour 9, past the last, 7", false)]
+    [InlineData("Size01x03:single:01:5120_1010_000", "Size01x03:single:01:5120_1000_0008",
         "the solution's cell 2 has the colour 8, past the last, 7", true)]
     [InlineData(LEVEL, "Size01x03:colors:01:5120_1000_5200",
         "the level's mode is single but the solution's colors", true)]
@@ -177,10 +213,12 @@ public sealed class GridContentTests : IDisposable
         Assert.Equal([1, 1, 2, 0, 0, 0], level.InnerPlaces.Select(place => level.gridHints[place.Row, place.Col]));
     }
 
-    private ToolRun Check(string[] levels, string[] solutions)
+    /// <summary>Changes a part of one entry of a list of the copy.</summary>
+    private static void Spoil(ContentCopy content, string file, int index, string part, string wrong)
     {
-        File.WriteAllLines(m_Folder.File("levels.txt"), levels);
-        File.WriteAllText(m_Folder.File("solutions.txt"), string.Join(' ', solutions));
-        return ToolRun.Of("levels", "check", "--grid", m_Folder.File("levels.txt"), m_Folder.File("solutions.txt"));
+        List<string> words = GridContent.Words(content.Folder.ReadText(file)).listText;
+        Assert.Contains(part, words[index]);
+        words[index] = words[index].Replace(part, wrong, StringComparison.Ordinal);
+        content.Folder.WriteText(file, string.Join('\n', words));
     }
 }

@@ -244,6 +244,44 @@ public sealed class SaveTests : IDisposable
             Overlay.Items.Any(item => item.Text == "The game will keep trying.");
     }
 
+    // A folder stands where the backup goes, so the last save cannot become the backup, and the new one cannot take its
+    // place.
+    [Fact]
+    public void ASaveWhoseLastCannotBecomeTheBackupSaysSoInWordsAndKeepsTheLastAsItWas()
+    {
+        using var host = new BareHost();
+        string save = Path.Combine(App.DataFolder, Preferences.FILE_NAME);
+        SaveLevel(1);
+        SaveLevel(2);
+        byte[] last = File.ReadAllBytes(save);
+        File.Delete(save + ".bak");
+        Directory.CreateDirectory(save + ".bak");
+
+        SaveLevel(3);
+        SaveLevel(4);
+        Assert.True(Prefs.IsWriteFailing);
+        Assert.Equal(last, File.ReadAllBytes(save));
+        Directory.Delete(save + ".bak");
+        SaveLevel(5);
+
+        Assert.False(Prefs.IsWriteFailing);
+        Assert.Equal(last, File.ReadAllBytes(save + ".bak"));
+        List<string> told = [.. host.Logged.Select(entry => entry.Message).Where(line => line.Contains(save))];
+        Assert.Equal(2, told.Count);
+        Assert.Matches(
+            $@"^Could not write {Regex.Escape(save)}: the last save cannot be kept as the backup "
+            + $@"{Regex.Escape(save)}\.bak while the new one takes its place \(.+\)\. The last save stays as it was, "
+            + @"without the progress since\. Each later save tries again\.$",
+            told[0]);
+        Assert.Equal($"Saved {save} again, after 2 saves that failed.", told[1]);
+
+        static void SaveLevel(int level)
+        {
+            Prefs.SetInt("level", level);
+            Prefs.Save();
+        }
+    }
+
     // A power cut must find the new file whole once it has its name, and the rename itself on the disk. The playtest
     // is the whole game on a save of its own, whose wins are flushed.
     [StraceFact]

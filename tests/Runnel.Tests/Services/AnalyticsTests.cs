@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.RegularExpressions;
 using Runnel.TrackingEvent;
 
 namespace Runnel.Tests;
@@ -213,6 +214,34 @@ public sealed class AnalyticsTests
         Assert.Equal(2, files.Length);
         Assert.All(files, written => Assert.InRange(written.Length, 1, JsonLinesFile.MAX_BYTES));
         Assert.EndsWith("\"value\":\"NaN\",\"line\":200}\n", Report.TextOf("test.jsonl"));
+    }
+
+    // The writes fail as any would whose file cannot be made, here because a folder stands in its place.
+    [Fact]
+    public void ARunOfFailedWritesOfAReportIsLoggedOnceWhereItBeginsAndOnceWhereItEnds()
+    {
+        using var host = new BareHost();
+        string path = Path.Combine(App.DataFolder, "test.jsonl");
+        var file = new JsonLinesFile("test.jsonl");
+        Directory.CreateDirectory(path);
+        for (int line = 1; line <= 3; line++)
+        {
+            file.Append("event", ("line", line));
+        }
+
+        Directory.Delete(path);
+        file.Append("event", ("line", 4));
+        file.Append("event", ("line", 5));
+
+        List<LogEntry> told = [.. host.Logged.Where(entry => entry.Message.Contains(path, StringComparison.Ordinal))];
+        Assert.Equal(2, told.Count);
+        Assert.Matches(
+            $@"^Could not write {Regex.Escape(path)}: .+ Its lines are lost until a write works again\.$",
+            told[0].Message);
+        Assert.Equal($"Wrote {path} again, after 3 writes that failed, whose lines are lost.", told[1].Message);
+        Assert.All(told, entry => Assert.Equal(LogKind.Warning, entry.Kind));
+        Assert.Equal(["4", "5"], Report.TextOf("test.jsonl").Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(line => JsonDocument.Parse(line).RootElement.GetProperty("line").GetRawText()));
     }
 
     private sealed class AnsweringHttp(HttpAnswer answer) : IHttp

@@ -75,7 +75,9 @@ public sealed class HubTests
         rig.Hub.SendEmail();
 
         Assert.Contains("Log file is in use", rig.Messages);
-        Assert.Single(rig.Messages, message => message.StartsWith("Cannot write social", StringComparison.Ordinal));
+        string social = Path.Combine(App.DataFolder, LocalSocial.FILE_NAME);
+        Assert.Single(
+            rig.Messages, message => message.StartsWith($"Could not write {social}:", StringComparison.Ordinal));
         Assert.Empty(rig.Host.Host.Opened);
         Assert.True(rig.Hub.IsCanShowFullAds());
     }

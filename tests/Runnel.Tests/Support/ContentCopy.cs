@@ -21,5 +21,9 @@ internal sealed class ContentCopy : IDisposable
     /// <summary>Runs a command of the tools on the copy.</summary>
     public ToolRun Run(params string[] args) => ToolRun.Of([.. args, "--content", Folder.Root]);
 
+    /// <summary>The same, with the two streams kept apart.</summary>
+    public (int ExitCode, string Output, string Errors) RunApart(params string[] args) =>
+        ToolRun.Apart([.. args, "--content", Folder.Root]);
+
     public void Dispose() => m_Folder.Dispose();
 }

@@ -146,14 +146,14 @@ public static partial class LevelHelper
         }
 
         // Any other kind would be spawned as an empty cell, and a colour past the last would be drawn as the last.
+        // Only fountains and plots show their colour, but one past the last is a slip in any cell, and refused alike.
         int kind = int.Parse(code.AsSpan(0, 2), CultureInfo.InvariantCulture);
         if (kind != EMPTY_KIND && GetType(kind) == GridType.NONE)
         {
             throw new LevelFormatException($"{place} is of the kind {code[..2]}, which no piece is", isSolution);
         }
 
-        bool isEnd = IsSourceGird(kind) || IsTargetGrid(kind);
-        return !isEnd || code.Length < 4 || code[3] - '0' <= GridHelper.WHITE
+        return code.Length < 4 || code[3] - '0' <= GridHelper.WHITE
             ? code
             : throw new LevelFormatException(
                 $"{place} has the colour {code[3]}, past the last, {GridHelper.WHITE}", isSolution);

@@ -7,30 +7,33 @@ public static class GridCheck
 
     /// <summary>A line for each entry of any pair of lists that is malformed, starts solved or cannot be won.</summary>
     public static IEnumerable<string> Faults(List<string> levels, List<string> solutions) =>
-        Faults(levels, solutions, (_, _) => null);
+        Faults(levels, solutions, error => $"malformed: {error.Message}", (_, _) => null);
 
     /// <summary>The same for the game's own lists, which must also be what the index tables expect.</summary>
     public static IEnumerable<string> Faults(ContentFolder content)
     {
+        List<string> unread = [];
         GridContent lists;
         try
         {
-            lists = new GridContent(content);
+            lists = new GridContent(content, fault => unread.Add(fault.Message));
         }
         catch (StartupException error)
         {
-            return [error.Message];
+            return [.. unread, error.Message];
         }
 
         Dictionary<string, string> layouts = [];
         return
         [
+            .. unread,
             .. Check(GridContent.PLAIN_LEVELS_FILE, lists.PlainLevels, lists.PlainSolutions, isMixed: false),
             .. Check(GridContent.MIXED_LEVELS_FILE, lists.MixedLevels, lists.MixedSolutions, isMixed: true),
         ];
 
+        // An entry that does not read is told above, as the start tells it, so the judging passes it by.
         IEnumerable<string> Check(string file, DataTextConfig levels, DataTextConfig solutions, bool isMixed) =>
-            Faults(levels.listText, solutions.listText, (level, index) =>
+            Faults(levels.listText, solutions.listText, _ => null, (level, index) =>
                     Misfit(level, index, isMixed) ?? Repeat(LayoutOf(level), $"{file} index {index}"))
                 .Select(fault => $"content/{file}: {fault}");
 
@@ -72,8 +75,10 @@ public static class GridCheck
         }));
     }
 
-    private static IEnumerable<string> Faults(
-        List<string> levels, List<string> solutions, Func<LevelConfigKOV, int, string?> furtherRule)
+    /// <param name="malformed">The reason given for an entry that does not read, or null to pass it by.</param>
+    /// <param name="furtherRule">The reason given for an entry that is sound by the other rules, or null.</param>
+    private static IEnumerable<string> Faults(List<string> levels, List<string> solutions,
+        Func<FormatException, string?> malformed, Func<LevelConfigKOV, int, string?> furtherRule)
     {
         for (int index = 0; index < Math.Max(levels.Count, solutions.Count); index++)
         {
@@ -97,7 +102,7 @@ public static class GridCheck
             }
             catch (FormatException error)
             {
-                return $"malformed: {error.Message}";
+                return malformed(error);
             }
         }
     }
