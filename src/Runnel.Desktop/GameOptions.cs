@@ -101,10 +101,35 @@ public static class GameOptions
         }
     }
 
-    /// <summary>The fault to tell: a word that is no command or option, where there is one, says most.</summary>
-    private static ParseError FirstError(ParseResult result) =>
-        result.Errors.FirstOrDefault(error => result.UnmatchedTokens.Any(token =>
-            error.Message.Contains($"'{token}'", StringComparison.Ordinal))) ?? result.Errors[0];
+    /// <summary>
+    /// The fault to tell: a word that is no command or option, where there is one, says most; then a value that does
+    /// not read, since it is what was typed; then what the command as a whole lacks. The parser reads no value once the
+    /// command has a fault, so the values given are read here first.
+    /// </summary>
+    private static ParseError FirstError(ParseResult result)
+    {
+        foreach (SymbolResult given in result.CommandResult.Children)
+        {
+            try
+            {
+                _ = given switch
+                {
+                    OptionResult option => option.GetValueOrDefault<object>(),
+                    ArgumentResult argument => argument.GetValueOrDefault<object>(),
+                    _ => null,
+                };
+            }
+            catch (InvalidOperationException)
+            {
+                // The value's fault is among the result's errors now.
+            }
+        }
+
+        return result.Errors.FirstOrDefault(error => result.UnmatchedTokens.Any(token =>
+                error.Message.Contains($"'{token}'", StringComparison.Ordinal)))
+            ?? result.Errors.FirstOrDefault(error => error.SymbolResult is not CommandResult)
+            ?? result.Errors[0];
+    }
 
     private static string InWords(ParseError error)
     {

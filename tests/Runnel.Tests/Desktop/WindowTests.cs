@@ -8,9 +8,6 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
     /// <summary>Game seconds in which the consent screen has come in and keeps still.</summary>
     private const float CONSENT_TIME = 6;
 
-    /// <summary>Game seconds in which a card has come in and keeps still.</summary>
-    private const float CARD_TIME = 2;
-
     private readonly TemporaryFolder m_Folder = new();
 
     private string SaveFile => m_Folder.File(Preferences.FILE_NAME);
@@ -226,17 +223,20 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
 
     /// <summary>
     /// Finds the settings button, which moves off the screen as its card comes in, and the feedback button of the card
-    /// once it is in.
+    /// once the card has told that it is in.
     /// </summary>
     private static (Vector2 Setting, Vector2 Feedback) RehearseFeedback()
     {
         using var game = new GameDriver(new PlaySetup());
         Button setting = UI.ScreenInGame.btnSetting;
+        PopupSetting card = UI.popups.PopupSetting;
+        bool isIn = false;
+        card.onShowDone += () => isIn = true;
         game.WaitUntil(() => GameDriver.CanClick(setting), "the settings button");
         Vector2 settingAt = Canvas.ScreenPositionOf(setting.Owner);
         game.Tap(settingAt);
-        game.Wait(CARD_TIME);
-        return (settingAt, Canvas.ScreenPositionOf(UI.popups.PopupSetting.btnFeedback.Owner));
+        game.WaitUntil(() => isIn, "the settings card to come in");
+        return (settingAt, Canvas.ScreenPositionOf(card.btnFeedback.Owner));
     }
 
     /// <summary>The player record that a start from a copy of the save arrives at.</summary>

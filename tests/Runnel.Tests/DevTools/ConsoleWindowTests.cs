@@ -71,12 +71,16 @@ public sealed class ConsoleWindowTests(VirtualDisplay display) : IClassFixture<V
         }
     }
 
-    /// <summary>Finds the points to click by going the same way without a window.</summary>
+    /// <summary>
+    /// Finds the points to click by going the same way without a window. A point is taken once its button stands where
+    /// it stays: the consent card has sprung to its full size, the calendar has told that it is open.
+    /// </summary>
     private static Dictionary<string, Vector2> Rehearse()
     {
         Dictionary<string, Vector2> places = [];
         using var console = new ConsoleDriver(new PlaySetup { HasConsent = false });
-        Click("Accept", Scene.Find<ConsentController>()!.btnAccept);
+        ConsentController consent = Scene.Find<ConsentController>()!;
+        Click("Accept", consent.btnAccept, () => consent.panelConsent.LocalScale == Vector3.One);
         console.Open();
         (places["Backdrop"], places["Close"]) = (ConsoleDriver.Backdrop, ConsoleDriver.ButtonOf("Close"));
         foreach (var (entry, value) in s_Settings)
@@ -86,18 +90,25 @@ public sealed class ConsoleWindowTests(VirtualDisplay display) : IClassFixture<V
         }
 
         console.Tap("Close");
+        PopupDailyChallenge calendar = UI.popups.PopupDailyChallenge;
+        bool isCalendarOpen = false;
+        calendar.onShowDone += () => isCalendarOpen = true;
         Click("Calendar", UI.ScreenInGame.btnDailyChallenge);
-        Click("Play", UI.popups.PopupDailyChallenge.btnPlay);
+        Click("Play", calendar.btnPlay, () => isCalendarOpen);
+
+        // Once the ad is closed, the day's level takes the corner's taps.
         Click("Close ad", Scene.Find<SampleCard>()!.CloseButton);
-        console.Driver.Wait(1);
+        console.Driver.WaitUntil(() => App.Cover is null && Game.IsInDailyChallengeLevel, "the day's level");
         console.Open();
         console.Search(SOLVE);
         places[SOLVE] = ConsoleDriver.ButtonOf(SOLVE);
         return places;
 
-        void Click(string name, Button button)
+        // The calendar's button and the ad's stand still from the first frame that they take a tap.
+        void Click(string name, Button button, Func<bool>? isInPlace = null)
         {
-            console.Driver.Wait(1);
+            console.Driver.WaitUntil(
+                () => (isInPlace?.Invoke() ?? true) && GameDriver.CanClick(button), $"the button {name} in place");
             places[name] = Canvas.ScreenPositionOf(button.Owner);
             console.Driver.Click(button);
         }

@@ -18,19 +18,64 @@ public sealed class LevelListCommandTests : IDisposable
         Assert.StartsWith("02: Straight", Run("tile", "down", "up").Output, StringComparison.Ordinal);
     }
 
-    // A report of a fact of each level has a line for each, so that the line's number is the level's place.
-    [Theory]
-    [InlineData("sources")]
-    [InlineData("finishes")]
-    [InlineData("pipes")]
-    [InlineData("tees")]
-    [InlineData("steps")]
-    public void AReportOnEachLevelGivesALineForEach(string report) =>
-        Assert.Matches($@"^(\d+\n){{{Entries.Count}}}\z", Run("log", report).Output);
+    // Three small levels whose facts are seen at a glance: a level's tiles are counted in reading order, without its
+    // empty cells, and a fixed tee and a decoy count too. The file holds one source and one finish a level, so the
+    // counts of the two agree and no level is weird; the list that the next test builds in code is where they part.
+    public static TheoryData<string, string> Reports => new()
+    {
+        { "sources", "1\n1\n1\n" },
+        { "finishes", "1\n1\n1\n" },
+        { "pipes", "3\n8\n6\n" },
+        { "tees", "0\n2\n1\n" },
+        { "steps", "4\n9\n7\n" },
+        { "source-cells", "0\n0\n2\n" },
+        { "tee-levels", "2\n3\n" },
+        { "weird-levels", "No level has several sources or several finishes.\n" },
+    };
 
+    [Theory]
+    [MemberData(nameof(Reports))]
+    public void AReportPrintsTheFactsOfTheLevelsInTheirOrder(string report, string expected)
+    {
+        WriteLevels(
+            Level("Line", 4, ["S   S", "─   │", "F   F"]),
+            Level("Tees", 9, [".S.   .S.", "┌┬┐   ┌┴┐", "└┬┘   └┬┘", ".F.   .F."]),
+            Level("Bend", 7, ["└─S   ┌─S", "─..   │..", "F.╦   F.╦"]));
+
+        Assert.Equal(new ToolRun(0, expected), Run("log", report));
+    }
+
+    // A level that the game builds may have several sources and finishes, which the reports tell apart. The cells of a
+    // level are counted in their list's order.
     [Fact]
-    public void AReportThatFindsNothingSaysSo() => Assert.Equal(
-        new ToolRun(0, "No level has several sources or several finishes.\n"), Run("log", "weird-levels"));
+    public void TheReportsOfSourcesAndFinishesCountEachAndTheWeirdLevelsHaveSeveralOfEither()
+    {
+        var list = new ListLevelConfig
+        {
+            listLevelConfig =
+            [
+                Built("TwoIn", LinkTypeEnum.In, LinkTypeEnum.Regular, LinkTypeEnum.In, LinkTypeEnum.Out),
+                Built("OneEach", LinkTypeEnum.Regular, LinkTypeEnum.In, LinkTypeEnum.Out),
+                Built("ThreeOut", LinkTypeEnum.Out, LinkTypeEnum.In, LinkTypeEnum.Out, LinkTypeEnum.Out),
+            ],
+        };
+
+        Assert.Equal(
+            ["2\n1\n1", "1\n1\n3", "0\n2\n1\n1", "TwoIn\nThreeOut"],
+            [Logged(list.LogCountSource), Logged(list.LogCountFinish), Logged(list.FindSource),
+                Logged(list.FindWeirdLevel)]);
+
+        static LevelConfig Built(string name, params LinkTypeEnum[] links) => new()
+        {
+            listRotateConfig = [],
+            levelData = new LevelScriptableObject
+            {
+                name = name,
+                LevelGrid = [.. links.Select((link, cell) => new ScriptableObjStruct(
+                    new Vector3(0, 0, cell), Vector3.Zero, ShapeTypeEnum.Straight, link))],
+            },
+        };
+    }
 
     [Fact]
     public void TheRotateToolsRewriteTheLevelFile()
@@ -60,4 +105,24 @@ public sealed class LevelListCommandTests : IDisposable
     }
 
     private ToolRun Run(params string[] args) => m_Content.Run(["level-list", .. args]);
+
+    /// <summary>Puts levels in the place of the list, with one curve that plays them in turn.</summary>
+    private void WriteLevels(params LevelEntry[] levels)
+    {
+        m_Content.Folder.Write(ClassicContent.LEVELS_FILE, levels);
+        m_Content.Folder.WriteText(
+            ClassicContent.CURVES_FILE, """[{ "listInfo": [{ "levelStart": 1, "minPipe": 1, "maxPipe": 99 }] }]""");
+    }
+
+    private static LevelEntry Level(string name, int steps, List<string> board) =>
+        new() { name = name, mode = GameModesEnum.Simple, steps = steps, lift = 0, yaws = [90], board = board };
+
+    /// <summary>The one line that a survey logs, on a host of its own.</summary>
+    private static string Logged(Action survey)
+    {
+        using var host = new BareHost(isEditor: true);
+        int before = host.Logged.Count;
+        survey();
+        return Assert.Single(host.Logged[before..]).Message;
+    }
 }

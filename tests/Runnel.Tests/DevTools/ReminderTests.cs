@@ -68,8 +68,9 @@ public sealed class ReminderTests
         Assert.Equal(3, Pending.Count);
     }
 
-    // The writes fail as any would whose file cannot be made, here because a folder stands in its place. The start and
-    // each pause write the file once to cancel the reminders and once for each that is scheduled.
+    // The writes fail as any would whose file cannot be made, here because a folder stands in its place. The start
+    // writes the file once, to cancel the reminders, and each pause once to cancel them and once for each of the four
+    // that it schedules: the two pauses before the folder goes make 1 + 2 × 5 writes that fail.
     [Fact]
     public void ARunOfFailedWritesIsLoggedOnceWhereItBeginsAndWhereItEnds()
     {
@@ -100,16 +101,19 @@ public sealed class ReminderTests
         Directory.Delete(file);
         Minimise(driver);
         Assert.Equal(4, Pending.Count);
-        Assert.Matches(
-            $@"^Wrote the planned reminders to {Regex.Escape(file)} again, after \d+ writes that failed\.$",
+        Assert.Equal(
+            $"Wrote the planned reminders to {file} again, after {1 + (2 * (1 + 4))} writes that failed.",
             told[^1].Message);
 
-        // Writes that fail again after one has worked are a new trouble, and told anew.
+        // Writes that fail again after one has worked are a new trouble, told anew and counted afresh: a pause's five.
         File.Delete(file);
         Directory.CreateDirectory(file);
         Minimise(driver);
         Assert.Equal(3, told.Count);
         Assert.StartsWith("Could not write", told[^1].Message, StringComparison.Ordinal);
+        Directory.Delete(file);
+        Minimise(driver);
+        Assert.Equal($"Wrote the planned reminders to {file} again, after 5 writes that failed.", told[^1].Message);
         Assert.All(told, entry => Assert.Equal(LogKind.Warning, entry.Kind));
     }
 

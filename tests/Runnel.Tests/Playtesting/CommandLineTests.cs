@@ -14,6 +14,7 @@ public sealed class CommandLineTests(VirtualDisplay display) : IClassFixture<Vir
     [InlineData("levels check --bogus", " levels check", "Unrecognized command or argument '--bogus'.")]
     [InlineData("playtest --monkey -5", " playtest", "--monkey takes a whole number from 0, not '-5'.")]
     [InlineData("playtest --levels 1-2 --by bogus", " playtest", "--by takes taps or hints, not 'bogus'.")]
+    [InlineData("playtest --by bogus", " playtest", "--by takes taps or hints, not 'bogus'.")]
     [InlineData("level-list tile top down", " level-list tile",
         "Argument 'top' not recognized. Must be one of: 'up', 'right', 'down', 'left'.")]
     [InlineData("level-list tile up", " level-list tile",

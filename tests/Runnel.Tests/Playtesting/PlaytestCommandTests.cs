@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Runnel.Tests;
 
 public sealed class PlaytestCommandTests : IDisposable
@@ -27,16 +29,35 @@ public sealed class PlaytestCommandTests : IDisposable
         Assert.All([lines[0], lines[^1]], line => Assert.StartsWith(string.Join(' ', arguments) + ": ", line));
     }
 
-    [Fact]
-    public void ALongRunTellsHowFarItHasCome()
+    // The count of a run that does not start at 1 is not its level's or day's number, and a level that fails counts as
+    // played but not won. Under the curve that players get, level 180 plays Garden180, whose solution is spoilt here
+    // by turning the tile below its source, so that the board that matches it is not won.
+    [Theory]
+    [InlineData("--levels 150-260 --set levelDifficultyVer=4 --set isHaveLevelKOV=false", 99,
+        "level 180: is not won although it matches its solution")]
+    [InlineData("--days 200-310 --set dailyChallengeVer=1", 100, null)]
+    public void ALongRunTellsHowFarItHasComeFromItsFirst(string mode, int wonByTheHundredth, string? failure)
     {
-        string[] arguments = ["playtest", "--levels", "1-101", "--content", m_Content.Folder.Root];
+        if (failure is not null)
+        {
+            const string SOLVED_ROW = "\".┐┘└┌┌┴┌   .┐┘└┌┌┴┐\"";
+            string levels = m_Content.Folder.ReadText(ClassicContent.LEVELS_FILE);
+            Assert.Contains(SOLVED_ROW, levels, StringComparison.Ordinal);
+            m_Content.Folder.WriteText(ClassicContent.LEVELS_FILE, levels.Replace(
+                SOLVED_ROW, "\".┐┘└┌┌┴┌   .┐┘└┌┌├┐\"", StringComparison.Ordinal));
+        }
+
+        string[] arguments = ["playtest", .. mode.Split(' '), "--content", m_Content.Folder.Root];
 
         ToolRun run = GameProcess.RunTools(arguments, display: null);
 
-        string name = string.Join(' ', arguments);
-        Assert.Equal(0, run.ExitCode);
-        Assert.StartsWith(
-            $"{name}: 100 of 101 played, 100 won so far\n{name}: 101 won in ", run.Output, StringComparison.Ordinal);
+        string name = Regex.Escape(string.Join(' ', arguments));
+        int failed = failure is null ? 0 : 1;
+        string failures = failure is null ? "" : $"{name}: {Regex.Escape(failure)}\n";
+        Assert.Equal(failed, run.ExitCode);
+        Assert.Matches(
+            $@"^{name}: 100 of 111 played, {wonByTheHundredth} won so far\n{failures}"
+            + $@"{name}: {111 - failed} won in \d+ moves, {failed} failed\n\z",
+            run.Output);
     }
 }

@@ -3,8 +3,6 @@ namespace Runnel.Classic;
 // A designer's tools. The surveys log as errors, so that they show whatever the log's filter.
 public sealed partial class ListLevelConfig
 {
-    private const string DASH = " - ";
-
     private IEnumerable<LevelScriptableObject> Levels => listLevelConfig.Select(entry => entry.levelData);
 
     /// <summary>Gives every entry a row for the rotate version in play, and saves.</summary>
@@ -29,8 +27,10 @@ public sealed partial class ListLevelConfig
     public void FindSource() => LogFound("No level has a source.", Levels.SelectMany(level =>
         level.LevelGrid.Index().Where(cell => cell.Item.LinkType == LinkTypeEnum.In).Select(cell => cell.Index)));
 
+    /// <summary>Logs each level's number of sources.</summary>
     public void LogCountSource() => LogEachLevel(level => level.GetCountSource());
 
+    /// <summary>Logs each level's number of finishes.</summary>
     public void LogCountFinish() => LogEachLevel(level => level.GetCountFinish());
 
     /// <summary>Logs the names of the levels with several sources, then of those with several finishes.</summary>
@@ -58,7 +58,7 @@ public sealed partial class ListLevelConfig
     private void LogEachLevel<T>(Func<LevelScriptableObject, T> fact) =>
         Log.Error(string.Join('\n', Levels.Select(level => fact(level))));
 
-    /// <summary>Logs what was found, each followed by a dash, or says in words that nothing was.</summary>
+    /// <summary>Logs what was found, a line each, or says in words that nothing was.</summary>
     private static void LogFound<T>(string none, IEnumerable<T> found) =>
-        Log.Error(string.Concat(found.Select(value => value + DASH)) is { Length: > 0 } line ? line : none);
+        Log.Error(string.Join('\n', found) is { Length: > 0 } lines ? lines : none);
 }
