@@ -129,7 +129,7 @@ internal sealed partial class PreferenceFile(string folder)
     public bool Save(Dictionary<string, object> values) => m_Writes.Try(
         () => WriteAndReplace(values),
         began: failure => $"Could not write {m_Path}: {failure} Each later save tries again.",
-        ended: failures => $"Saved {m_Path} again, after {failures} saves that failed.");
+        ended: failures => $"Saved {m_Path} again, after {failures} writes that failed.");
 
     /// <summary>The one place where the stage changes after the load.</summary>
     private void MoveOn(Change change) => m_Stage = (change, m_Stage) switch

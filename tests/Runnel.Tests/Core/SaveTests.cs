@@ -220,14 +220,14 @@ public sealed class SaveTests : IDisposable
         Assert.False(IsRecordOnDisk());
         SaveLevel(23);
 
-        // The support log has each run of failed saves once, where it began, and where it ended if it did. The first
-        // run is the win's save and level 20's, each of which flushes the file twice: for the plain store and then for
-        // the encrypted one.
+        // The support log has each run of failed saves once, where it began, and where it ended if it did. It counts the
+        // writes: the first run is the win's save and level 20's, each of which writes the file twice, for the plain
+        // store and then for the encrypted one.
         Assert.True(Services.SaveLogToFile());
         string log = File.ReadAllText(m_Folder.File(ServicesController.SUPPORT_LOG_FILE));
         Assert.Equal((2, 1), (Count("Could not write"), Count("again, after")));
         Assert.Contains(
-            $"Saved {SaveFile} again, after {2 * 2} saves that failed.",
+            $"Saved {SaveFile} again, after {2 * 2} writes that failed.",
             SaveLog.GetLog().Select(entry => entry.condition));
 
         // The last save fails too, and the player is told where their progress stands.
@@ -278,7 +278,7 @@ public sealed class SaveTests : IDisposable
             + $@"{Regex.Escape(save)}\.bak while the new one takes its place \(.+\)\. The last save stays as it was, "
             + @"without the progress since\. Each later save tries again\.$",
             told[0]);
-        Assert.Equal($"Saved {save} again, after 2 saves that failed.", told[1]);
+        Assert.Equal($"Saved {save} again, after 2 writes that failed.", told[1]);
 
         static void SaveLevel(int level)
         {

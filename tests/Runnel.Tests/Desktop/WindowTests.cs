@@ -5,9 +5,6 @@ using static _BaseBehaviour;
 /// <summary>The program as a player starts it.</summary>
 public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>, IDisposable
 {
-    /// <summary>Game seconds in which the consent screen has come in and keeps still.</summary>
-    private const float CONSENT_TIME = 6;
-
     private readonly TemporaryFolder m_Folder = new();
 
     private string SaveFile => m_Folder.File(Preferences.FILE_NAME);
@@ -208,8 +205,11 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
     private static (Vector2 Accept, Vector2 Tile) RehearseFirstLevel()
     {
         using var game = new GameDriver(new PlaySetup { HasConsent = false });
-        game.Wait(CONSENT_TIME);
-        Vector2 accept = Canvas.ScreenPositionOf(GameDriver.FindButton("btnAccept")!.Owner);
+        ConsentController consent = Scene.Find<ConsentController>()!;
+        game.WaitUntil(
+            () => consent.panelConsent.LocalScale == Vector3.One && GameDriver.CanClick(consent.btnAccept),
+            "the consent card at its full size");
+        Vector2 accept = Canvas.ScreenPositionOf(consent.btnAccept.Owner);
         game.Tap(accept);
         game.Step(2);
         List<Vector2> moves = [];
