@@ -3,7 +3,8 @@ namespace Runnel.Ui;
 /// <summary>
 /// Tells the player on a label where a file or a page is, at the label's own size: a long path breaks after its
 /// separators over the label's lines, and whatever still does not fit is cut from its middle, the file's name kept
-/// whole. A path that is cut goes to the log whole.
+/// whole. A path that is cut goes to the log whole. The label shows it as plain text, so that a folder named like a tag
+/// reads as itself.
 /// </summary>
 public static class WhereLine
 {
@@ -12,6 +13,8 @@ public static class WhereLine
     /// <summary>Shows a lead, such as "The privacy page is at", on a line of its own and the path under it.</summary>
     public static void Show(Label label, string lead, string path)
     {
+        // Set first, since every measure of what fits must read the path as it will be drawn.
+        label.IsPlain = true;
         string[] pieces = Pieces(path);
         if (Wrap(label, lead, [.. pieces]) is { } whole)
         {
