@@ -52,7 +52,7 @@ internal static class ShownPath
             }
         }
 
-        Assert.Fail($"'{label.Text}' is not {path} whole, nor cut in its middle with its file's name whole");
+        Assert.Fail($"'{read}' is not {path} whole, nor cut in its middle with its file's name whole");
         return null;
     }
 
