@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Runnel.Engine;
 
-/// <summary>Shows <see cref="RichText"/>. A text too large for the label is drawn smaller, never cut off.</summary>
+/// <summary>
+/// Shows <see cref="RichText"/>, or a plain text as it is. A text too large for the label is drawn smaller, never cut
+/// off.
+/// </summary>
 public sealed class Label : Graphic
 {
     [NotCopied]
@@ -10,6 +13,12 @@ public sealed class Label : Graphic
 
     /// <summary>The text, with its tags.</summary>
     public string Text { get; set; } = "";
+
+    /// <summary>
+    /// Whether the text is shown as it is, with no tags read: for a text that the game does not write itself, such as
+    /// a path, whose folders may be named like tags.
+    /// </summary>
+    public bool IsPlain { get; set; }
 
     /// <summary>The size of the letters in pixels.</summary>
     public float FontSize { get; set; } = 48;
@@ -34,6 +43,12 @@ public sealed class Label : Graphic
 
     /// <summary>The width of the widest line, as it is drawn.</summary>
     public float Width => Layout().Width;
+
+    /// <summary>
+    /// The lines as they are drawn, without tags: each with the spaces that end it, so that a line broken between words
+    /// still ends with the space that the break fell on.
+    /// </summary>
+    public IReadOnlyList<string> Lines => Layout().Lines;
 
     /// <summary>Whether a text would fit the label at its full size, without being drawn smaller.</summary>
     public bool Fits(string text) => TextLayout.Fits(RequestFor(text));
@@ -67,5 +82,5 @@ public sealed class Label : Graphic
     }
 
     private TextLayout.Request RequestFor(string text) =>
-        new(text, new TextStyle(FontSize, Weight), Size, Align, IsWrapped, Bend);
+        new(text, IsPlain, new TextStyle(FontSize, Weight), Size, Align, IsWrapped, Bend);
 }

@@ -33,6 +33,7 @@ internal sealed partial class TextLayout : IDisposable
         }
 
         Width = lines.Max(line => line.Width);
+        Lines = [.. lines.Select(line => string.Concat(line.Words.Select(word => word.Text)))];
         float baseline = (-Height(lines) / 2) - (lines[0].Size * (LINE_SPACING - CAP_HEIGHT));
         foreach (Line line in lines)
         {
@@ -50,6 +51,9 @@ internal sealed partial class TextLayout : IDisposable
 
     /// <summary>That of the widest line.</summary>
     public float Width { get; }
+
+    /// <summary>The text of each line, with the spaces at its end.</summary>
+    public IReadOnlyList<string> Lines { get; }
 
     /// <summary>Draws the text in the paint's colour, or in the colours of its tags.</summary>
     public void Draw(SKCanvas canvas, SKPaint paint, bool isColored)
@@ -77,7 +81,10 @@ internal sealed partial class TextLayout : IDisposable
     private static List<Line> Break(Request request, float scale)
     {
         List<Line> lines = [new Line(request.Style.Size * scale)];
-        foreach (var (text, fullSize) in RichText.Parse(request.Text, request.Style))
+        IEnumerable<(string Text, TextStyle Style)> stretches = request.IsPlain
+            ? [(request.Text, request.Style)]
+            : RichText.Parse(request.Text, request.Style);
+        foreach (var (text, fullSize) in stretches)
         {
             TextStyle style = fullSize with { Size = fullSize.Size * scale };
             foreach (Match piece in WordOrBreak().Matches(text))
@@ -141,7 +148,7 @@ internal sealed partial class TextLayout : IDisposable
 
     /// <summary>Everything that a layout depends on.</summary>
     public readonly record struct Request(
-        string Text, TextStyle Style, Vector2 Box, TextAlign Align, bool IsWrapped, float Bend);
+        string Text, bool IsPlain, TextStyle Style, Vector2 Box, TextAlign Align, bool IsWrapped, float Bend);
 
     /// <summary>A word with the spaces after it, which count towards its advance but not its width.</summary>
     private readonly record struct Word(string Text, TextStyle Style, float Width, float Advance);

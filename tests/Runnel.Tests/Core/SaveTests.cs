@@ -305,21 +305,35 @@ public sealed class SaveTests : IDisposable
         var steps = new StringBuilder();
         foreach (string line in File.ReadLines(trace))
         {
-            if (Regex.Match(line, @"f(?:data)?sync\(\d+<(.*)>") is { Success: true } sync)
+            if (Regex.Match(line, @"f(?:data)?sync\(\d+<((?:[^>\\]|\\.)*)>") is { Success: true } sync)
             {
-                string path = sync.Groups[1].Value;
+                string path = Unescaped(sync.Groups[1].Value);
                 folder ??= path.EndsWith(fresh, StringComparison.Ordinal) ? path[..^fresh.Length] : null;
                 steps.Append(path == folder + fresh ? "N" : path == folder ? "F" : "");
             }
-            else if (Regex.Match(line, @"rename\w*\([^""]*""([^""]*)""") is { Success: true } rename)
+            else if (Regex.Match(line, @"rename\w*\([^""]*""((?:[^""\\]|\\.)*)""") is { Success: true } rename)
             {
-                string path = rename.Groups[1].Value;
+                string path = Unescaped(rename.Groups[1].Value);
                 folder ??= path.EndsWith(fresh, StringComparison.Ordinal) ? path[..^fresh.Length] : null;
                 steps.Append(path == folder + fresh ? "R" : "");
             }
         }
 
         Assert.Matches("^(NRF){3,}$", steps.ToString());
+
+        // strace writes the bytes past ASCII of a path as escapes, and more of them in the name of a file that it
+        // gives in marks than in a quoted string, so each is read back as the path itself.
+        static string Unescaped(string traced) => Encoding.UTF8.GetString(Encoding.Latin1.GetBytes(Regex.Replace(
+            traced,
+            @"\\([0-7]{1,3}|x[0-9a-fA-F]{2}|.)",
+            escape => escape.Groups[1].Value switch
+            {
+                ['x', .. var hex] => $"{(char)Convert.ToByte(hex, 16)}",
+                [>= '0' and <= '7', ..] and var octal => $"{(char)Convert.ToByte(octal, 8)}",
+                "n" => "\n",
+                "t" => "\t",
+                var other => other,
+            })));
     }
 
     [Fact]

@@ -181,19 +181,26 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
         Assert.Contains(complaint, run.Output);
     }
 
+    // The save's folder is under the home folder, which is given one named as players name theirs. The tools run in
+    // the tests' own folder, whose content is the one beside the program.
     [Fact]
     public void HelpShowsTheDefaultFoldersAsPathsAndWhatSetNeeds()
     {
-        ToolRun game = GameProcess.Run(["--help"], display: null);
+        const string HOME = "/home/l'été/Mes jeux $HOME [1]";
+        ToolRun game = GameProcess.Run(["--help"], display: null, ("HOME", HOME), ("XDG_DATA_HOME", ""));
         ToolRun tools = ToolRun.Of("playtest", "--help");
 
         Assert.Equal(0, game.ExitCode + tools.ExitCode);
-        Assert.Matches(@"--data-dir <DIR> .* \[default: /\S+/Runnel\]", game.Output);
-        Assert.Matches(@"--set <name=value> .* Needs --editor\.", game.Output);
-        Assert.Matches(@"--content <DIR> .* \[default: /\S+/content\]", tools.Output);
+        Assert.EndsWith($" [default: {HOME}/.local/share/Runnel]", HelpLine(game, "--data-dir <DIR>"));
+        Assert.EndsWith(" Needs --editor.", HelpLine(game, "--set <name=value>"));
+        Assert.EndsWith($" [default: {ContentFolder.Shipped.Root}]", HelpLine(tools, "--content <DIR>"));
         Assert.DoesNotMatch("--set .* --editor", tools.Output);
         Assert.Equal(new ToolRun(0, "1.0.0\n"), GameProcess.Run(["--version"], display: null));
     }
+
+    /// <summary>The help's line of an option.</summary>
+    private static string HelpLine(ToolRun help, string option) => Assert.Single(
+        help.Output.Split('\n'), line => line.TrimStart().StartsWith(option + " ", StringComparison.Ordinal));
 
     private static void AssertOneLine(string expected, ToolRun run)
     {

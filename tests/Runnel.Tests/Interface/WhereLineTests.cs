@@ -10,14 +10,17 @@ public sealed class WhereLineTests
     private const string LEAD = "Your mail to us is ready in";
 
     // The game's own pages under checkouts of every length, mails in data folders under home folders of every length,
-    // and paths of many short folders. Every layout that the card's lines allow is tried: a path is shown whole when
-    // any of them holds it, and otherwise with a run of folders left out, the end that keeps less as long as any cut
-    // allows, and then the other.
+    // the same under folders named as players name theirs (spaces, accents, an apostrophe, a dollar sign, brackets) and
+    // like the tags of rich text, and paths of many short folders. Every layout that the card's lines allow is tried:
+    // a path is shown whole when any of them holds it, and otherwise with a run of folders left out, the end that keeps
+    // less as long as any cut allows, then as much as possible kept, and of cuts that keep as much the one that keeps
+    // more at the end. A path reads as itself in the lines that the label draws.
     [Fact]
     public void APathIsShownWholeWhereverItFitsAndElseCutInItsMiddleKeepingAllThatFits()
     {
         using var game = new GameDriver(new PlaySetup { HasConsent = false });
         Label[] labels = [Scene.Find<ConsentController>()!.txtWhere!, UI.popups.PopupSetting.txtWhere!];
+        int ties = 0;
         foreach (Label label in labels)
         {
             int lines = Enumerable.Range(1, 10)
@@ -29,32 +32,42 @@ public sealed class WhereLineTests
                 Assert.True(label.Fits(label.Text), $"'{label.Text}' is drawn smaller");
                 string[] pieces = Pieces(path);
                 (string Head, string Tail)? shown = ShownPath.AssertShows(label, LEAD, path);
-                if (Holds(label, LEAD, pieces, lines))
+                if (Holds(label, LEAD, Words(pieces), lines))
                 {
                     Assert.True(shown is null, $"{path} fits whole, but reads '{ShownPath.Read(label, LEAD)}'");
                     continue;
                 }
 
                 Assert.True(shown is not null, $"{path} does not fit whole");
-                List<(int Shorter, int Kept)> fitting = [.. Cuts(pieces)
-                    .Where(cut => Holds(label, LEAD, [.. cut.Head, "…/", .. cut.Tail], lines))
+                List<(int Shorter, int Kept, int Tail)> fitting = [.. Cuts(pieces)
+                    .Where(cut => Holds(label, LEAD, Words([.. cut.Head, "…/", .. cut.Tail]), lines))
                     .Select(cut => Measure(string.Concat(cut.Head), string.Concat(cut.Tail)))];
-                (int Shorter, int Kept) best = fitting.Max();
+                (int Shorter, int Kept, int Tail) best = fitting.Max();
                 Assert.True(
                     Measure(shown.Value.Head, shown.Value.Tail) == best,
                     $"{path} reads '{ShownPath.Read(label, LEAD)}', where ends of {best} letters fit");
+                ties += fitting.Count(cut => cut != best && (cut.Shorter, cut.Kept) == (best.Shorter, best.Kept));
             }
         }
+
+        // Paths whose cuts tie, or the rule for them would be seen by nothing.
+        Assert.True(ties > 0, "No path has two cuts that keep as much");
     }
 
     private static IEnumerable<string> Paths()
     {
         const string NAME = "a-clone-of-the-game-in-a-folder-whose-name-runs-on-and-on";
+        const string ODD = "Mes jeux d'Été 2027, dossier $HOME [1] <b>gras</b> et <size=200>grand</size> à l'infini";
         for (int length = 1; length <= NAME.Length; length += 2)
         {
             yield return $"/tmp/{NAME[..length]}/tests/Runnel.Tests/bin/Release/net10.0/content/services/privacy.html";
             yield return $"/home/{NAME[..length]}/.local/share/Runnel/save-with-a-long-name/support.eml";
+            yield return $"/tmp/x/{ODD[..length]}/l'été/runnel/bin/Release/net10.0/content/services/privacy.html";
+            yield return $"/home/{ODD[..length]}/.local/share/Runnel/support.eml";
             yield return "/" + string.Concat(Enumerable.Repeat("a-b/cd/", length / 4)) + "support.eml";
+
+            // Folders as long as the file's name with the root's separator, which cuts of both kinds keep as much of.
+            yield return "/" + string.Concat(Enumerable.Repeat("abcd/", length / 3)) + "ab.eml";
         }
     }
 
@@ -74,11 +87,25 @@ public sealed class WhereLineTests
         }
     }
 
-    private static (int Shorter, int Kept) Measure(string head, string tail) =>
-        (Math.Min(head.Length, tail.Length), head.Length + tail.Length);
+    private static (int Shorter, int Kept, int Tail) Measure(string head, string tail) =>
+        (Math.Min(head.Length, tail.Length), head.Length + tail.Length, tail.Length);
 
-    /// <summary>Whether the pieces, broken after any of them into at most so many lines, fit under the text.</summary>
-    private static bool Holds(Label label, string above, string[] pieces, int lines) =>
-        pieces.Length == 0 ? label.Fits(above) : lines > 0 && Enumerable.Range(1, pieces.Length).Any(end =>
-            Holds(label, $"{above}\n{string.Concat(pieces[..end])}", pieces[end..], lines - 1));
+    /// <summary>The pieces' words, each with the spaces after it: a line may break after any of them.</summary>
+    private static string[] Words(string[] pieces) =>
+        [.. pieces.SelectMany(piece => Regex.Split(piece, "(?<= )(?=[^ ])"))];
+
+    /// <summary>
+    /// Whether the words, broken after any of them into at most so many lines, fit under the text. A line that does not
+    /// fit does not with more words on it either.
+    /// </summary>
+    private static bool Holds(Label label, string above, string[] words, int lines) => (words.Length, lines) switch
+    {
+        (0, _) => label.Fits(above),
+        (_, 0) => false,
+        (_, 1) => label.Fits($"{above}\n{string.Concat(words)}"),
+        _ => Enumerable.Range(1, words.Length)
+            .Select(end => (Text: $"{above}\n{string.Concat(words[..end])}", Under: words[end..]))
+            .TakeWhile(next => label.Fits(next.Text))
+            .Any(next => Holds(label, next.Text, next.Under, lines - 1)),
+    };
 }

@@ -62,16 +62,20 @@ public sealed class ConsentTests
 
     // Paths of 200 characters, as a game unpacked deep in a player's folders has them: each line that says where a
     // page or the mail is keeps the size of the smallest text of its card, is cut in its middle with its file's name
-    // whole, and the whole path goes to the log.
-    [Fact]
-    public void APathTooLongForItsCardIsCutInItsMiddleAndReadAtTheSizeOfTheCardsOtherTexts()
+    // whole, and the whole path goes to the log. Folders may be named with any letters, and like tags.
+    [Theory]
+    [InlineData("a-folder-of-the-player")]
+    [InlineData("Mes jeux d'Été 2027 $HOME [1] <b>")]
+    [InlineData("<size=200>dossier (2)</size>")]
+    public void APathTooLongForItsCardIsCutInItsMiddleAndReadAtTheSizeOfTheCardsOtherTexts(string folder)
     {
         const int LENGTH = 200;
         const string PAGE = "services/privacy.html";
         using var data = new TemporaryFolder();
-        string mailFolder = data.File(Deep(LENGTH - data.Path.Length - DraftFileComposer.FILE_NAME.Length - 2));
+        string mailFolder =
+            data.File(Deep(folder, LENGTH - data.Path.Length - DraftFileComposer.FILE_NAME.Length - 2));
         Directory.CreateDirectory(mailFolder);
-        using var content = new ContentCopy(Deep(LENGTH - data.Path.Length - PAGE.Length - 2));
+        using var content = new ContentCopy(Deep(folder, LENGTH - data.Path.Length - PAGE.Length - 2));
         string page = Path.Combine(content.Folder.Root, PAGE);
         string mail = Path.Combine(mailFolder, DraftFileComposer.FILE_NAME);
         Assert.Equal((LENGTH, LENGTH), (page.Length, mail.Length));
@@ -99,10 +103,10 @@ public sealed class ConsentTests
         }
     }
 
-    /// <summary>Folders under folders, a path of a length.</summary>
-    private static string Deep(int length)
+    /// <summary>Folders of a name under one another, a path of a length whose last folder has the name whole.</summary>
+    private static string Deep(string folder, int length)
     {
-        string path = string.Concat(Enumerable.Repeat("a-folder-of-the-player/", (length / 10) + 1))[..length];
-        return path.EndsWith('/') ? path[..^1] + "x" : path;
+        string path = string.Concat(Enumerable.Repeat("/" + folder, (length / 10) + 1))[^length..];
+        return path.StartsWith('/') ? "x" + path[1..] : path;
     }
 }

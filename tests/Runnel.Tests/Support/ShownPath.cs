@@ -1,19 +1,30 @@
 namespace Runnel.Tests;
 
 /// <summary>
-/// What the player reads on a label that says where a file or a page is: the lead on its own line and the path on the
-/// lines under it, read one after the other, wherever they happen to break.
+/// What the player reads on a label that says where a file or a page is: the lead on lines of its own and the path on
+/// the lines under it, read one after the other as the label draws them, wherever they happen to break.
 /// </summary>
 internal static class ShownPath
 {
     /// <summary>The mark that stands where folders are left out.</summary>
     public const string CUT = "…";
 
-    /// <summary>The path under the lead, as it reads.</summary>
+    /// <summary>
+    /// The path under the lead, as it reads. A line that breaks between words ends with the space that it broke on,
+    /// and one that breaks after a separator with the separator, so the lines are read on with nothing between them.
+    /// </summary>
     public static string Read(Label label, string lead)
     {
-        Assert.StartsWith(lead + "\n", label.Text);
-        return label.Text[(lead.Length + 1)..].Replace("\n", "", StringComparison.Ordinal);
+        IReadOnlyList<string> lines = label.Lines;
+        string above = "";
+        int under = 0;
+        while (under < lines.Count && above.Length < lead.Length)
+        {
+            above += lines[under++];
+        }
+
+        Assert.True(above == lead, $"'{string.Join("' over '", lines)}' does not have '{lead}' on lines of its own");
+        return string.Concat(lines.Skip(under));
     }
 
     /// <summary>
@@ -41,7 +52,7 @@ internal static class ShownPath
             }
         }
 
-        Assert.Fail($"'{label.Text}' is not {path} whole, nor cut in its middle with its file's name whole");
+        Assert.Fail($"'{read}' is not {path} whole, nor cut in its middle with its file's name whole");
         return null;
     }
 

@@ -2,8 +2,9 @@ namespace Runnel.Ui;
 
 /// <summary>
 /// Tells the player on a label where a file or a page is, at the label's own size: a long path breaks after its
-/// separators over the label's lines, and whatever still does not fit is cut from its middle, the file's name kept
-/// whole. A path that is cut goes to the log whole.
+/// separators and between the words of its folders' names over the label's lines, and whatever still does not fit is
+/// cut from its middle, the file's name kept whole. A path that is cut goes to the log whole. The label shows it as
+/// plain text, so that a folder named like a tag reads as itself.
 /// </summary>
 public static class WhereLine
 {
@@ -12,6 +13,8 @@ public static class WhereLine
     /// <summary>Shows a lead, such as "The privacy page is at", on a line of its own and the path under it.</summary>
     public static void Show(Label label, string lead, string path)
     {
+        // The lines break here and nowhere else, and every measure of what fits reads the text as it will be drawn.
+        (label.IsPlain, label.IsWrapped) = (true, false);
         string[] pieces = Pieces(path);
         if (Wrap(label, lead, [.. pieces]) is { } whole)
         {
@@ -90,31 +93,58 @@ public static class WhereLine
         return [.. pieces[..head], CUT + pieces[end - 1][^1], .. pieces[end..]];
     }
 
-    /// <summary>The lead and the pieces, broken into lines that the label holds at its size, or null.</summary>
+    /// <summary>
+    /// The lead on lines of its own and the pieces under it, broken between words and after separators into lines that
+    /// the label holds at its size, or null.
+    /// </summary>
     private static string? Wrap(Label label, string lead, List<string> pieces)
     {
-        string text = lead;
-        string line = "";
-        foreach (string piece in pieces)
+        var lines = new List<string>();
+        foreach (IEnumerable<string> words in new[] { Words(lead), pieces.SelectMany(Words) })
         {
-            if (line != "" && label.Fits($"{text}\n{line}{piece}"))
+            string line = "";
+            foreach (string word in words)
             {
-                line += piece;
-                continue;
+                if (line != "" && label.Fits(string.Join('\n', [.. lines, line + word])))
+                {
+                    line += word;
+                    continue;
+                }
+
+                if (line != "")
+                {
+                    lines.Add(line);
+                }
+
+                line = word;
+                if (!label.Fits(string.Join('\n', [.. lines, line])))
+                {
+                    return null;
+                }
             }
 
-            if (line != "")
-            {
-                text += $"\n{line}";
-            }
+            lines.Add(line);
+        }
 
-            line = piece;
-            if (!label.Fits($"{text}\n{line}"))
+        return string.Join('\n', lines);
+    }
+
+    /// <summary>A text's words, each with the spaces after it, after which a line may break.</summary>
+    private static IEnumerable<string> Words(string text)
+    {
+        int start = 0;
+        for (int i = 1; i < text.Length; i++)
+        {
+            if (text[i - 1] == ' ' && text[i] != ' ')
             {
-                return null;
+                yield return text[start..i];
+                start = i;
             }
         }
 
-        return $"{text}\n{line}";
+        if (start < text.Length)
+        {
+            yield return text[start..];
+        }
     }
 }
