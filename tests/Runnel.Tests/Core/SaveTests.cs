@@ -220,9 +220,9 @@ public sealed class SaveTests : IDisposable
         Assert.False(IsRecordOnDisk());
         SaveLevel(23);
 
-        // The support log has each run of failed saves once, where it began, and where it ended if it did. It counts the
-        // writes: the first run is the win's save and level 20's, each of which writes the file twice, for the plain
-        // store and then for the encrypted one.
+        // The support log has each run of failed saves once, where it began, and where it ended if it did. It counts
+        // the writes: the first run is the win's save and level 20's, each of which writes the file twice, for the
+        // plain store and then for the encrypted one.
         Assert.True(Services.SaveLogToFile());
         string log = File.ReadAllText(m_Folder.File(ServicesController.SUPPORT_LOG_FILE));
         Assert.Equal((2, 1), (Count("Could not write"), Count("again, after")));
