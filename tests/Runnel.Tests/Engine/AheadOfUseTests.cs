@@ -142,7 +142,7 @@ public sealed class AheadOfUseTests(VirtualDisplay display) : IClassFixture<Virt
         [MethodImpl(MethodImplOptions.NoInlining)]
         private static T Same<T>(T value) => value;
 
-        /// <summary>A generic method that nothing names with its type argument is left to its first call.</summary>
+        /// <summary>A generic method that nothing names with a type argument is left to its first call.</summary>
         public static T Other<T>(T value) => value;
 
         /// <summary>An interface that builds on another, and has no interface map of its own.</summary>
