@@ -3,25 +3,18 @@ namespace Runnel.Scenes;
 /// <summary>The game's one scene.</summary>
 public static class GameScene
 {
-    /// <summary>The namespaces of the code that builds and plays the levels of each kind and the random ones.</summary>
-    public static IReadOnlyList<string> LevelCode { get; } =
-    [
-        typeof(GamePlayGroup).Namespace!, typeof(Classic.Generator.RandomLevel).Namespace!,
-        typeof(GamePlayKOVGroup).Namespace!,
-    ];
-
     /// <summary>
-    /// The compiling of the code that builds and plays the levels of each kind and the random ones, which the first
-    /// load of a process starts on a worker thread: a level change long after the start may be the first to run it.
+    /// The compiling of the game's own code, which the first load of a process starts on a worker thread: a level's
+    /// frames long after the start may be the first to run some of it, such as the water's, a win's or the random
+    /// levels' generator.
     /// </summary>
-    public static Task? LevelCodeCompiled { get; private set; }
+    public static Task? GameCodeCompiled { get; private set; }
 
     /// <summary>Loads the scene into the current host. The first frame starts the first level.</summary>
     /// <param name="switches">Fields to set once the A/B state is applied.</param>
     public static void Load(GameAssets assets, IReadOnlyList<SwitchSetting> switches)
     {
-        LevelCodeCompiled ??= AheadOfUse.Compile(
-            typeof(GamePlayGroup).Assembly.GetTypes().Where(type => LevelCode.Contains(type.Namespace)));
+        GameCodeCompiled ??= AheadOfUse.CompileTheGame(typeof(GameScene).Assembly);
         assets.RegisterResources();
         Scene.Lighting = Palette.Daylight;
         Scene.Load(() => Build(assets, switches));

@@ -21,6 +21,9 @@ public sealed class Application
     /// <summary>The game's version text.</summary>
     public static string Version { get; } = typeof(Application).Assembly.GetName().Version!.ToString(3);
 
+    /// <summary>The kind of host that runs the frames, whose code is the game's as much as the scene's is.</summary>
+    internal Type HostType => m_Host.GetType();
+
     /// <summary>The folder for files that outlive the run.</summary>
     public string DataFolder { get; }
 

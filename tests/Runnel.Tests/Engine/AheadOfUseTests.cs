@@ -3,12 +3,13 @@ using System.Diagnostics.Tracing;
 using System.Reflection;
 using System.Reflection.Emit;
 using System.Runtime.CompilerServices;
+using Runnel.Desktop;
 
 namespace Runnel.Tests;
 
 using static _BaseBehaviour;
 
-public sealed class AheadOfUseTests
+public sealed class AheadOfUseTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>
 {
     /// <summary>
     /// Each row has types of its own that nothing else runs, so that their methods are compiled only here: ahead, or
@@ -49,20 +50,22 @@ public sealed class AheadOfUseTests
     }
 
     /// <summary>
-    /// A process of its own starts the game and plays its first levels: classic ones, the first colour grid and the
-    /// first random level. Its code for either kind of level has all been compiled ahead by then.
+    /// A process of its own starts the game in a window, as a player does, and plays its first levels: classic ones,
+    /// the first colour grid and the first random level, with their water, wins, ads and saves. None of the game's own
+    /// code that their frames run is compiled in them: it has all been compiled ahead by then.
     /// </summary>
     /// <remarks>
-    /// A generic method, or a method of a generic type, in those namespaces is left to its first call, as it has no
-    /// code before it has its type arguments. So one that these levels are the first to call, such as a helper
-    /// <c>T Pick&lt;T&gt;(List&lt;T&gt; cells)</c> of the colour grid, is named as compiled on the way and marked
+    /// The game's code is that of every assembly of the game's product that the process loads, but for this one and
+    /// the tools', whose bot plays. A generic method, or a method of a generic type, has no code before it has its type
+    /// arguments, so one that only these levels call with them, such as a helper <c>T Pick&lt;T&gt;(List&lt;T&gt;
+    /// cells)</c> called from generic code that is never compiled ahead, is named as compiled on the way and marked
     /// "(generic)", once for each value type that it is called with and once for all the classes, and the test fails:
-    /// it is a wait in a level's frames all the same. Make the helper plain.
+    /// it is a wait in a level's frames all the same.
     /// </remarks>
-    [Fact]
-    public void TheFirstLevelsOfEachKindFindTheirCodeCompiled()
+    [WindowFact]
+    public void TheFirstLevelsOfEachKindFindTheGameCompiled()
     {
-        using ChildProcess game = TestProgram.Start(nameof(AheadOfUseTests));
+        using ChildProcess game = TestProgram.Start(display, nameof(AheadOfUseTests));
         ProgramRun run = game.WaitForExit();
         Assert.True(run.ExitCode == 0, run.Errors);
         string[] lines = run.Output.Trim().Split('\n');
@@ -75,12 +78,17 @@ public sealed class AheadOfUseTests
     }
 
     /// <summary>
-    /// Plays the first levels, and prints the kind of each and the methods of the levels' code compiled meanwhile.
+    /// Plays the first levels in a window, once the start and its compiling are done, and prints the kind of each and
+    /// the methods of the game's own code compiled meanwhile.
     /// </summary>
     internal static void PlayFirstLevels()
     {
-        using var game = new GameDriver(new PlaySetup { Switches = ["isHaveLevelKOV=true", "isAutoLevel=true"] });
-        GameScene.LevelCodeCompiled?.Wait();
+        using var game = new GameDriver(new PlaySetup
+        {
+            Switches = ["isHaveLevelKOV=true", "isAutoLevel=true"],
+            CreateHost = (options, log) => new DesktopHost(options, new Int2(540, 960), log),
+        });
+        GameScene.GameCodeCompiled?.Wait();
         using var compiled = new CompiledMethods();
         List<string> kinds = [];
         Compiled[] seen = compiled.During(() =>
@@ -96,20 +104,27 @@ public sealed class AheadOfUseTests
         });
         Console.WriteLine($"levels won: {string.Join(", ", kinds)}");
 
-        // The levels' code is all in one assembly, which is where the tokens of those methods point.
-        Module levelCode = typeof(GamePlayGroup).Module;
-        IEnumerable<string> late = seen.Where(method => GameScene.LevelCode.Contains(method.Namespace))
-            .Select(method => levelCode.ResolveMethod(method.Token) is { } code
-                && (code.IsGenericMethodDefinition || code.DeclaringType!.IsGenericTypeDefinition)
-                    ? $" {method} (generic)"
-                    : $" {method}");
+        Assembly[] harness = [typeof(AheadOfUseTests).Assembly, typeof(GameDriver).Assembly];
+        Assembly[] theGame =
+        [
+            .. AppDomain.CurrentDomain.GetAssemblies().Where(assembly => !harness.Contains(assembly)
+                && assembly.GetCustomAttribute<AssemblyProductAttribute>()?.Product == Application.PRODUCT_NAME),
+        ];
+        IEnumerable<string> late = seen
+            .Select(method => (Method: method, Code: theGame.Select(method.DefinitionIn).FirstOrDefault(IsSome)))
+            .Where(found => found.Code is not null)
+            .Select(found => found.Code!.IsGenericMethodDefinition || found.Code.DeclaringType!.IsGenericTypeDefinition
+                ? $" {found.Method} (generic)"
+                : $" {found.Method}");
         Console.WriteLine($"compiled on the way:{string.Concat(late)}");
+
+        static bool IsSome(MethodBase? code) => code is not null;
     }
 
     private static class AheadRow
     {
         [MethodImpl(MethodImplOptions.NoInlining)]
-        public static int Run() => Sum([1, 2]) + Count().Sum() - 3;
+        public static int Run() => Sum([1, 2]) + Count().Sum() - 3 + Same(0) + Zero(new Held<long>(0));
 
         private static IEnumerable<int> Count()
         {
@@ -120,8 +135,31 @@ public sealed class AheadOfUseTests
         [MethodImpl(MethodImplOptions.NoInlining)]
         private static int Sum(int[] values) => Inner.Twice(values[0]) + Inner.Twice(values[1]);
 
-        /// <summary>A generic method is left to its first call, and the rest compile without it.</summary>
-        public static T Same<T>(T value) => value;
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        private static int Zero(Shown shown) => shown.Value();
+
+        /// <summary>A generic method named with a type argument is compiled ahead as that instance.</summary>
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        private static T Same<T>(T value) => value;
+
+        /// <summary>A generic method that nothing names with a type argument is left to its first call.</summary>
+        public static T Other<T>(T value) => value;
+
+        /// <summary>An interface that builds on another, and has no interface map of its own.</summary>
+        private interface ICounted : IEnumerable<int>;
+
+        private abstract class Shown
+        {
+            public abstract int Value();
+        }
+
+        /// <summary>An instance of a generic type that the code names is compiled ahead whole, overrides too.</summary>
+        private sealed class Held<T>(T value) : Shown
+            where T : struct
+        {
+            [MethodImpl(MethodImplOptions.NoInlining)]
+            public override int Value() => value.GetHashCode();
+        }
 
         private static class Inner
         {
@@ -209,13 +247,23 @@ public sealed class AheadOfUseTests
     /// </summary>
     private sealed record Compiled(string Type, string Method, int Token)
     {
-        /// <summary>The namespace of the type, which the runtime names as in "Space.Type+Nested`1[Argument]".</summary>
-        public string Namespace
+        /// <summary>
+        /// The method as an assembly defines it, generic or not, if it is that assembly's. The runtime names its type
+        /// as in "Space.Type+Nested`1[Argument]", and types such as &lt;PrivateImplementationDetails&gt; are in every
+        /// assembly, so the token must name a method of that name and type there.
+        /// </summary>
+        public MethodBase? DefinitionIn(Assembly assembly)
         {
-            get
+            Type? type = assembly.GetType(Type.Split('[')[0]);
+            try
             {
-                string outer = Type.Split('+', '`', '[')[0];
-                return outer[..Math.Max(0, outer.LastIndexOf('.'))];
+                MethodBase? code = type?.Module.ResolveMethod(Token);
+                return code?.DeclaringType == type && code?.Name == Method ? code : null;
+            }
+            catch (ArgumentException)
+            {
+                // The token is past the end of that assembly's table.
+                return null;
             }
         }
 

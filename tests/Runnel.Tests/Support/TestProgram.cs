@@ -4,8 +4,13 @@ namespace Runnel.Tests;
 internal static class TestProgram
 {
     /// <summary>Starts this assembly in one of its roles, with no display.</summary>
-    public static ChildProcess Start(string role, params string[] arguments) =>
-        VirtualDisplay.Start("dotnet", [typeof(TestProgram).Assembly.Location, role, .. arguments], display: null);
+    public static ChildProcess Start(string role, params string[] arguments) => Start(role, arguments, display: null);
+
+    /// <summary>Starts this assembly in one of its roles, with its window on a display.</summary>
+    public static ChildProcess Start(VirtualDisplay display, string role) => Start(role, [], display.Name);
+
+    private static ChildProcess Start(string role, string[] arguments, string? display) =>
+        VirtualDisplay.Start("dotnet", [typeof(TestProgram).Assembly.Location, role, .. arguments], display);
 
     private static void Main(string[] args)
     {
